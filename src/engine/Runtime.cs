@@ -1,0 +1,84 @@
+namespace Torvelle.Engine;
+
+/// <summary>The engine's life and the order of a frame. There is one world per process, on one thread.</summary>
+public static class Runtime
+{
+    static readonly Queue<Action> Posted = [];
+    static IPlatform? platform;
+
+    public static IPlatform Platform => platform ?? throw new InvalidOperationException("The engine has not been started");
+
+    public static bool IsRunning => platform is not null;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Starts afresh on a platform and loads the first of <paramref name="scenes"/>, if there is one.</summary>
+    public static void Start(IPlatform on, params IReadOnlyList<SceneBuilder> scenes)
+    {
+        Stop();
+        platform = on;
+        IsPaused = false;
+        Clock.Reset();
+        Input.Reset();
+        Scene.Begin(scenes);
+    }
+
+    /// <summary>Destroys everything, so that every component has its <c>OnDestroy</c>.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning) return;
+        Scene.End();
+        Tasks.Clear();
+        Posted.Clear();
+        platform = null;
+    }
+
+    /// <summary>Runs one frame that stands for so many seconds of real time.</summary>
+    public static void Step(float seconds = 1f / 60)
+    {
+        Input.Read(Platform);
+        FollowPause();
+        if (!IsPaused) Simulate(seconds);
+        Graphics.DrawFrame();
+        if (IsPaused) return;
+        Tasks.ResumeAtEndOfFrame();
+        Scene.EndFrame();
+    }
+
+    /// <summary>Has a notification from an outside service delivered at the head of the next frame.</summary>
+    public static void Post(Action notification) => Posted.Enqueue(notification);
+
+    /// <summary>Runs a callback of the game's; a failure is logged and the frame goes on.</summary>
+    internal static void Guarded(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+
+    static void FollowPause()
+    {
+        if (IsPaused == Platform.IsPaused) return;
+        IsPaused = Platform.IsPaused;
+        Messages.Broadcast(Message.Pause);
+    }
+
+    static void Simulate(float seconds)
+    {
+        Clock.Advance(seconds);
+        for (var waiting = Posted.Count; waiting > 0; waiting--) Guarded(Posted.Dequeue());
+        Messages.StartNewcomers();
+        while (Clock.TakeFixedStep()) Messages.Broadcast(Message.FixedUpdate);
+        Messages.Broadcast(Message.Update);
+        Tasks.ResumeInFrame();
+        Tweens.Advance();
+        Messages.Broadcast(Message.Animate);
+        Messages.Broadcast(Message.LateUpdate);
+        Messages.Broadcast(Message.Effects);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Torvelle.Engine;
+
+/// <summary>A piece of behaviour on an object. It pays per frame only for the callbacks it overrides.</summary>
+public abstract class Component : Entity
+{
+    /// <summary>The per-frame lists that hold this component at the moment.</summary>
+    internal Message Listed;
+
+    /// <summary>This component's place in the <see cref="LiveSet{T}"/> of its kind.</summary>
+    internal int Slot;
+
+    bool created;
+    bool started;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Owner is not null) RefreshLife();
+        }
+    } = true;
+
+    /// <summary>Enabled, on an object that is active in the scene.</summary>
+    public bool IsLive { get; private set; }
+
+    /// <summary>Runs once, when the object is first active, after all fields are set.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Runs once, at the head of the first frame in which the component is live, before any update of its own.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnFixedUpdate() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnLateUpdate() { }
+
+    protected virtual void OnPause(bool paused) { }
+
+    protected virtual void OnDisable() { }
+
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The engine's animation step, between the tweens and the late updates.</summary>
+    private protected virtual void OnAnimate() { }
+
+    /// <summary>The engine's step for particles and trails, after the late updates.</summary>
+    private protected virtual void OnEffects() { }
+
+    /// <summary>Runs on a fresh copy, for state that must not be shared with the original and that copying can't see.</summary>
+    protected internal virtual void OnCopied() { }
+
+    /// <summary>Runs <paramref name="steps"/> up to its first wait at once; the task ends with this component.</summary>
+    public void StartTask(IEnumerable<Wait> steps) => Tasks.Start(this, steps);
+
+    public override void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        Enabled = false;
+        Owner.Parts = Array.FindAll(Owner.Parts, part => part != this);
+        End();
+    }
+
+    internal void RefreshLife()
+    {
+        if (!created && Owner.ActiveInHierarchy && !IsDestroyed)
+        {
+            created = true;
+            Receive(Message.Create);
+        }
+
+        var live = Enabled && Owner.ActiveInHierarchy && !IsDestroyed;
+        if (live == IsLive) return;
+        IsLive = live;
+        if (live) Messages.Enlist(this, started);
+        Receive(live ? Message.Enable : Message.Disable);
+    }
+
+    internal void Start()
+    {
+        if (started) return;
+        started = true;
+        Messages.Enlist(this, started);
+        Receive(Message.Start);
+    }
+
+    internal void End()
+    {
+        if (IsDestroyed) return;
+        IsDestroyed = true;
+        RefreshLife();
+        if (created) Receive(Message.Destroy);
+    }
+
+    internal Component FreshCopy(SceneObject owner)
+    {
+        var copy = (Component)ShallowCopy();
+        copy.Owner = owner;
+        copy.Listed = Message.None;
+        copy.created = copy.started = copy.IsLive = false;
+        return copy;
+    }
+
+    internal void Receive(Message message)
+    {
+        try
+        {
+            switch (message)
+            {
+                case Message.Create: OnCreate(); break;
+                case Message.Enable: OnEnable(); break;
+                case Message.Start: OnStart(); break;
+                case Message.FixedUpdate: OnFixedUpdate(); break;
+                case Message.Update: OnUpdate(); break;
+                case Message.Animate: OnAnimate(); break;
+                case Message.LateUpdate: OnLateUpdate(); break;
+                case Message.Effects: OnEffects(); break;
+                case Message.Pause: OnPause(Runtime.IsPaused); break;
+                case Message.Disable: OnDisable(); break;
+                case Message.Destroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
+    }
+}

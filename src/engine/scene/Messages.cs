@@ -1,0 +1,82 @@
+using System.Reflection;
+
+namespace Torvelle.Engine;
+
+/// <summary>The callbacks of a component; each is named after its method, without the "On".</summary>
+[Flags]
+enum Message
+{
+    None = 0,
+    Start = 1, FixedUpdate = 2, Update = 4, Animate = 8, LateUpdate = 16, Effects = 32, Pause = 64,
+    Create = 128, Enable = 256, Disable = 512, Destroy = 1024,
+}
+
+/// <summary>Who listens to each broadcast callback, in the order in which they came to life.</summary>
+static class Messages
+{
+    static readonly Message[] Broadcasts =
+        [Message.Start, Message.FixedUpdate, Message.Update, Message.Animate, Message.LateUpdate, Message.Effects, Message.Pause];
+
+    static readonly List<Component>[] Listeners = [.. Broadcasts.Select(_ => new List<Component>())];
+    static readonly Dictionary<Type, Message> OverriddenByType = [];
+
+    /// <summary>A component with an <c>OnStart</c> joins the other lists only once it has started.</summary>
+    public static void Enlist(Component component, bool started)
+    {
+        var wanted = Overridden(component.GetType());
+        if ((wanted & Message.Start) != 0) wanted = started ? wanted & ~Message.Start : Message.Start;
+        for (var missing = (uint)(wanted & ~component.Listed); missing != 0; missing &= missing - 1)
+            Listeners[BitOperations.TrailingZeroCount(missing)].Add(component);
+        component.Listed |= wanted;
+    }
+
+    /// <summary>Starts every new component, and those that they bring to life in turn.</summary>
+    public static void StartNewcomers()
+    {
+        var newcomers = ListenersOf(Message.Start);
+        for (var i = 0; i < newcomers.Count; i++)
+        {
+            newcomers[i].Listed &= ~Message.Start;
+            if (newcomers[i].IsLive) newcomers[i].Start();
+        }
+        newcomers.Clear();
+    }
+
+    /// <summary>Tells every live listener, dropping the others on the way. Those who join meanwhile wait for the next call.</summary>
+    public static void Broadcast(Message message)
+    {
+        var listeners = ListenersOf(message);
+        int count = listeners.Count, kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var component = listeners[i];
+            if (!component.IsLive)
+            {
+                component.Listed &= ~message;
+                continue;
+            }
+            listeners[kept++] = component;
+            component.Receive(message);
+        }
+        listeners.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>Lets go of destroyed components, which a rarely sent message would otherwise hold on to.</summary>
+    public static void Sweep()
+    {
+        foreach (var listeners in Listeners) listeners.RemoveAll(component => component.IsDestroyed);
+    }
+
+    static List<Component> ListenersOf(Message message) => Listeners[BitOperations.TrailingZeroCount((uint)message)];
+
+    static Message Overridden(Type type)
+    {
+        if (OverriddenByType.TryGetValue(type, out var overridden)) return overridden;
+        foreach (var message in Broadcasts)
+            if (type.GetMember($"On{message}", BindingFlags.Instance | BindingFlags.NonPublic).Any(IsOverride))
+                overridden |= message;
+        return OverriddenByType[type] = overridden;
+    }
+
+    static bool IsOverride(MemberInfo member) => member.DeclaringType != typeof(Component);
+}

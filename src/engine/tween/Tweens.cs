@@ -1,0 +1,42 @@
+namespace Torvelle.Engine;
+
+/// <summary>Every playing tween, in the order of its making.</summary>
+static class Tweens
+{
+    static readonly List<Tween> All = [];
+
+    public static int Count => All.Count(tween => tween.IsActive);
+
+    public static void Add(Tween tween) => All.Add(tween);
+
+    /// <summary>For the parts of a sequence, which were made a moment ago and so are near the end.</summary>
+    public static void Remove(Tween tween) => All.RemoveAt(All.LastIndexOf(tween));
+
+    public static void Reserve(int capacity) => All.EnsureCapacity(capacity);
+
+    public static List<Tween> Of(object target) => All.FindAll(tween => tween.Target == target);
+
+    public static void KillAll()
+    {
+        All.ForEach(tween => tween.Kill());
+        All.Clear();
+    }
+
+    /// <summary>Tweens made during this step first run in the next frame.</summary>
+    public static void Advance()
+    {
+        for (int i = 0, count = All.Count; i < count; i++)
+        {
+            try
+            {
+                All[i].Advance();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+                All[i].Kill();
+            }
+        }
+        All.RemoveAll(tween => !tween.IsActive);
+    }
+}
