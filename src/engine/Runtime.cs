@@ -20,6 +20,7 @@ public static class Runtime
         IsPaused = false;
         Clock.Reset();
         Input.Reset();
+        AudioOutput.Reset();
         Scene.Begin(scenes);
     }
 

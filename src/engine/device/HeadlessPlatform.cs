@@ -18,6 +18,13 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
 
     public bool Draws { get; set; }
 
+    /// <summary>When set, every frame appends the samples that would be heard.</summary>
+    public List<float>? Recording
+    {
+        get;
+        set => (field, AudioOutput.IsOpen) = (value, value is not null);
+    }
+
     public string DataFolder => dataFolder;
 
     public bool IsNetworkReachable { get; set; }
@@ -34,7 +41,9 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
         for (var i = 0; i < frames; i++)
         {
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            AudioOutput.IsOpen = Recording is not null;
             Runtime.Step(FrameSeconds);
+            if (Recording is not null) RecordFrame(Recording);
         }
     }
 
@@ -76,4 +85,11 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
     void IPlatform.OpenPage(Uri page) => OpenedPages.Add(page);
 
     void IPlatform.Quit() => HasQuit = true;
+
+    static void RecordFrame(List<float> recording)
+    {
+        Span<float> samples = stackalloc float[FloatMath.RoundToInt(AudioOutput.SampleRate * FrameSeconds)];
+        AudioOutput.Mix(samples);
+        recording.AddRange(samples);
+    }
 }

@@ -52,6 +52,7 @@ static class Graphics
         var frustum = new Frustum(pass.ViewProjection);
         foreach (var renderer in Renderer.Live.Members)
             if (frustum.MaySee(renderer.Bounds)) renderer.Draw(pass);
+        if (Application.IsEditor && pass.Target is null) DebugShapes.Draw(pass);
     }
 
     static void AddTree(DrawPass pass, Transform root)

@@ -41,6 +41,9 @@ public abstract class Component : Entity
 
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>Runs while the scene is drawn, with --editor only: the place to call <see cref="DebugShapes"/>.</summary>
+    protected virtual void OnDrawDebugShapes() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -120,6 +123,7 @@ public abstract class Component : Entity
                 case Message.LateUpdate: OnLateUpdate(); break;
                 case Message.Effects: OnEffects(); break;
                 case Message.Pause: OnPause(Runtime.IsPaused); break;
+                case Message.DrawDebugShapes: OnDrawDebugShapes(); break;
                 case Message.Disable: OnDisable(); break;
                 case Message.Destroy: OnDestroy(); break;
             }

@@ -7,15 +7,15 @@ namespace Torvelle.Engine;
 enum Message
 {
     None = 0,
-    Start = 1, FixedUpdate = 2, Update = 4, Animate = 8, LateUpdate = 16, Effects = 32, Pause = 64,
-    Create = 128, Enable = 256, Disable = 512, Destroy = 1024,
+    Start = 1, FixedUpdate = 2, Update = 4, Animate = 8, LateUpdate = 16, Effects = 32, Pause = 64, DrawDebugShapes = 128,
+    Create = 256, Enable = 512, Disable = 1024, Destroy = 2048,
 }
 
 /// <summary>Who listens to each broadcast callback, in the order in which they came to life.</summary>
 static class Messages
 {
     static readonly Message[] Broadcasts =
-        [Message.Start, Message.FixedUpdate, Message.Update, Message.Animate, Message.LateUpdate, Message.Effects, Message.Pause];
+        [.. Enum.GetValues<Message>().Where(message => message is > Message.None and < Message.Create)];
 
     static readonly List<Component>[] Listeners = [.. Broadcasts.Select(_ => new List<Component>())];
     static readonly Dictionary<Type, Message> OverriddenByType = [];
