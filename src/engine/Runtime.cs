@@ -20,6 +20,7 @@ public static class Runtime
         IsPaused = false;
         Clock.Reset();
         Input.Reset();
+        EventSystem.Reset();
         AudioOutput.Reset();
         Scene.Begin(scenes);
     }
@@ -30,6 +31,7 @@ public static class Runtime
         if (!IsRunning) return;
         Scene.End();
         Tasks.Clear();
+        DebugConsole.Reset();
         Posted.Clear();
         platform = null;
     }
@@ -75,6 +77,7 @@ public static class Runtime
         for (var waiting = Posted.Count; waiting > 0; waiting--) Guarded(Posted.Dequeue());
         Messages.StartNewcomers();
         while (Clock.TakeFixedStep()) Messages.Broadcast(Message.FixedUpdate);
+        EventSystem.Update();
         Messages.Broadcast(Message.Update);
         Tasks.ResumeInFrame();
         Tweens.Advance();

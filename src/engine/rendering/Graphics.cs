@@ -10,6 +10,7 @@ static class Graphics
     {
         if (!Runtime.Platform.Draws) return;
         foreach (var camera in Camera.Live.Members) Render(camera, null, camera.PixelRect);
+        Canvas.DrawAll();
     }
 
     public static void Render(Camera camera, RenderTexture target)

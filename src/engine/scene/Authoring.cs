@@ -6,6 +6,13 @@ public static class Authoring
     /// <summary>A new object holding <paramref name="parts"/> as <see cref="With"/> adds them.</summary>
     public static SceneObject Node(string name, params IEnumerable<Entity> parts) => new SceneObject(name).With(parts);
 
+    /// <summary>A <see cref="Node"/> of the interface: it has a rectangle, which the words of <see cref="Placing"/> lay out.</summary>
+    public static SceneObject UiNode(string name, params IEnumerable<Entity> parts) =>
+        new SceneObject(name, new RectTransform()).With(parts);
+
+    /// <summary>Puts a component on a new interface object of its own, and returns the component.</summary>
+    public static T UiTemplate<T>(string name, T component) where T : Component => UiNode(name).Add(component);
+
     /// <summary>Puts a component on a new object of its own, and returns the component.</summary>
     public static T Template<T>(string name, T component) where T : Component => new SceneObject(name).Add(component);
 

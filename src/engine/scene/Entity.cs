@@ -15,6 +15,9 @@ public abstract class Entity
 
     public Transform Transform => Owner.Placement;
 
+    /// <summary>The transform of an interface object, which is one made by <see cref="Authoring.UiNode"/>.</summary>
+    public RectTransform RectTransform => (RectTransform)Transform;
+
     public T? Get<T>() where T : class
     {
         foreach (var component in Owner.Parts)

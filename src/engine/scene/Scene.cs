@@ -65,6 +65,8 @@ public static class Scene
 
     internal static void DestroyAtEndOfFrame(Entity entity) => Doomed.Add(entity);
 
+    internal static bool IsDoomed(Entity entity) => Doomed.Contains(entity);
+
     internal static void Begin(IReadOnlyList<SceneBuilder> scenes)
     {
         builders = scenes;
