@@ -48,6 +48,9 @@ public static class Runtime
         Scene.EndFrame();
     }
 
+    /// <summary>Draws the world again as it stands, for a screenshot.</summary>
+    public static void Redraw() => Graphics.DrawFrame();
+
     /// <summary>Has a notification from an outside service delivered at the head of the next frame.</summary>
     public static void Post(Action notification) => Posted.Enqueue(notification);
 

@@ -1,0 +1,135 @@
+using Silk.NET.OpenGL;
+
+namespace Torvelle.Desktop;
+
+/// <summary>
+/// Draws the engine's passes. A camera's pass is multisampled and then resolved; an interface pass, whose edges are
+/// already smooth, goes straight onto the target at a fraction of the cost.
+/// </summary>
+sealed class GlRenderer
+{
+    readonly GpuMesh batch = new(instanced: false);
+    readonly uint instanceBuffer = Gl.GenBuffer(), viewBuffer = Gl.GenBuffer(), noVertices = Gl.GenVertexArray();
+    uint screen;
+    Vector2 pictureOrigin;
+
+    public GlRenderer()
+    {
+        Gl.FrontFace(FrontFaceDirection.CW);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+    }
+
+    /// <summary>Clears a framebuffer and has the screen's passes drawn into it, from <paramref name="origin"/> up and to the right.</summary>
+    public void BeginFrame(uint framebuffer, Vector2 origin)
+    {
+        (screen, pictureOrigin) = (framebuffer, origin);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear(Color.Black);
+    }
+
+    public void Draw(DrawPass pass)
+    {
+        DeleteReleased();
+        Upload(pass);
+        var (target, origin) = pass.Target is null ? (screen, pictureOrigin) : (GpuTexture.FramebufferOf(pass.Target), default);
+        var (x, y, width, height) = Pixels(new Rect(origin + pass.Viewport.Min, pass.Viewport.Size));
+        if (pass.IsFlat)
+        {
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            Gl.Viewport(x, y, width, height);
+            if (pass.Clear is { } color) Clear(color);
+            DrawCalls(pass, origin);
+            return;
+        }
+
+        var buffer = MultisampleBuffer.Bind(width, height);
+        DrawBackground(pass);
+        DrawCalls(pass, -pass.Viewport.Min);
+        buffer.ResolveTo(target, x, y);
+    }
+
+    static void Clear(Color color, ClearBufferMask alsoClear = ClearBufferMask.None)
+    {
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | alsoClear);
+    }
+
+    static ShaderFeatures FeaturesOf(in DrawCall call, DrawPass pass)
+    {
+        var material = call.Material;
+        var features = material.Shading switch
+        {
+            Shading.Lit => ShaderFeatures.Lit,
+            Shading.Ice => ShaderFeatures.Lit | ShaderFeatures.Ice,
+            Shading.Text => ShaderFeatures.Text | ShaderFeatures.Blended,
+            _ => ShaderFeatures.None,
+        };
+        if (call.Mesh is not null) features |= ShaderFeatures.Instanced;
+        if (material.Texture is not null) features |= ShaderFeatures.Textured;
+        if (material.Blend != Blend.Opaque) features |= ShaderFeatures.Blended;
+        if (pass.HasFog && material.Fog > 0) features |= ShaderFeatures.Fog;
+        if (material.Ripples) features |= ShaderFeatures.Ripples;
+        return features;
+    }
+
+    static void ClipTo(Rect? clip, Vector2 origin)
+    {
+        Switch(EnableCap.ScissorTest, clip is not null);
+        if (clip is not { } rect) return;
+        var (x, y, width, height) = Pixels(new Rect(origin + rect.Min, rect.Size));
+        Gl.Scissor(x, y, width, height);
+    }
+
+    void Upload(DrawPass pass)
+    {
+        Gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
+        Gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [new ViewUniforms(pass)], BufferUsageARB.StreamDraw);
+        if (!pass.Indices.IsEmpty) batch.Fill(pass.Vertices, pass.Indices, BufferUsageARB.StreamDraw);
+        if (pass.Instances.IsEmpty) return;
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, pass.Instances, BufferUsageARB.StreamDraw);
+    }
+
+    void DrawBackground(DrawPass pass)
+    {
+        Gl.DepthMask(true);
+        if (pass.Sky is null)
+        {
+            Clear(pass.Clear ?? Color.Black, ClearBufferMask.DepthBufferBit);
+            return;
+        }
+
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Shader.Sky.Use();
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    void DrawCalls(DrawPass pass, Vector2 origin)
+    {
+        foreach (ref readonly var call in pass.Calls)
+        {
+            Prepare(call, pass);
+            ClipTo(call.Clip, origin);
+            if (call.Mesh is null) batch.Draw(call.First, call.Count);
+            else GpuMesh.Of(call.Mesh).DrawInstances(call.Mesh.SubMesh(call.SubMesh), instanceBuffer, call.First, call.Count);
+        }
+        ClipTo(null, origin);
+    }
+
+    static void Prepare(in DrawCall call, DrawPass pass)
+    {
+        var (material, features) = (call.Material, FeaturesOf(call, pass));
+        var blends = (features & ShaderFeatures.Blended) != 0;
+        if (material.Texture is { } texture) GpuTexture.Bind(texture, isDistanceField: material.Shading == Shading.Text);
+        Shader.Surface(features).Use(material);
+        Switch(EnableCap.Blend, blends);
+        Switch(EnableCap.CullFace, material.CullsBackFaces && !pass.IsFlat);
+        Switch(EnableCap.DepthTest, material.TestsDepth && !pass.IsFlat);
+        Gl.DepthMask(!blends);
+    }
+}

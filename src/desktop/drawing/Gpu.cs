@@ -1,0 +1,33 @@
+using Silk.NET.OpenGL;
+
+namespace Torvelle.Desktop;
+
+/// <summary>The process's one GL context, which the engine's cached meshes and textures are mirrored in.</summary>
+static class Gpu
+{
+    static readonly Queue<Action> Deletions = [];
+
+    public static GL Gl { get; set; } = null!;
+
+    /// <summary>The engine may release a resource while the context is not current, so deleting waits for the next pass.</summary>
+    public static void DeleteLater(Action delete) => Deletions.Enqueue(delete);
+
+    public static void DeleteReleased()
+    {
+        while (Deletions.TryDequeue(out var delete)) delete();
+    }
+
+    public static void Switch(EnableCap capability, bool on)
+    {
+        if (on) Gl.Enable(capability);
+        else Gl.Disable(capability);
+    }
+
+    /// <summary>A rectangle in whole pixels, with edges rounded so that neighbours meet.</summary>
+    public static (int X, int Y, uint Width, uint Height) Pixels(Rect rect)
+    {
+        var (min, max) = (Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+        var size = Vector2.Max(max - min, Vector2.Zero);
+        return ((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+}
