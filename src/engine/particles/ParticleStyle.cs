@@ -15,6 +15,9 @@ public sealed record ParticleStyle(Material Material)
     /// <summary>Particles born each second after that.</summary>
     public float Rate { get; init; }
 
+    /// <summary>Particles born for each unit that the emitter travels.</summary>
+    public float PerUnit { get; init; }
+
     /// <summary>Seconds for which births go on; <see cref="float.PositiveInfinity"/> lasts until the effect is stopped.</summary>
     public float Duration { get; init; }
 

@@ -16,7 +16,8 @@ public sealed partial class ParticleSystem
         if (burstIsDue || Style.IsAttached || seconds == 0 || step.Length() > LongestStep) step = default;
         lastPosition = Transform.Position;
 
-        owed += EmissionRate * Math.Clamp(Style.Duration - elapsed, 0, seconds) + (burstIsDue ? Style.Burst : 0);
+        owed += EmissionRate * Math.Clamp(Style.Duration - elapsed, 0, seconds) + Style.PerUnit * step.Length();
+        owed += burstIsDue ? Style.Burst : 0;
         var births = Math.Min((int)owed, Style.MaxParticles - ParticleCount);
         owed %= 1;
         burstIsDue = false;

@@ -1,0 +1,76 @@
+using static Torvelle.Content.Specks;
+
+namespace Torvelle.Content;
+
+// What happens to ramps, at the end line and among the finish panels.
+public static partial class Effects
+{
+    static readonly Gradient PartyColors = Gradient.Of(Palette.Gold, Color.Hex("#FF7AC8"), Palette.Boost, Palette.IceDeep, Palette.Video);
+
+    /// <summary>The rules give it the segment's mesh and the skin's colours.</summary>
+    public static ParticleSystem RampBreak() => Layers("FX_Plateform",
+        Shard with
+        {
+            Burst = 22, Direction = new(0.2f, 1, 0), Spread = new(0, 110), Speed = new(2, 9),
+            Size = new(0.3f, 0.85f), Lifetime = new(0.6f, 1.1f), Colors = IceColors,
+        })
+        .Sounding(Sounds.RampBreak()).Once();
+
+    /// <summary>The rules turn it by 45° about z, and shrink it for a low landing.</summary>
+    public static ParticleSystem EndingBurst()
+    {
+        var up = new Vector3(1, 1, 0);
+        return Layers("EndingBurst",
+            Confetti with
+            {
+                Burst = 110, Direction = up, Spread = new(0, 65), Speed = new(18, 60), Size = new(0.9f, 1.5f),
+                Lifetime = new(1.6f, 2.8f), Colors = PartyColors,
+            },
+            Puff with
+            {
+                Burst = 26, Direction = up, Spread = new(60, 90), Speed = new(14, 34), Size = new(2.5f, 5),
+                Lifetime = new(0.6f, 1.1f), Colors = SnowColors,
+            },
+            Star with
+            {
+                Burst = 16, Direction = up, Spread = new(0, 80), Speed = new(20, 50), Size = new(2, 4),
+                Lifetime = new(0.7f, 1.2f), Colors = GoldColors,
+            },
+            Ring with { Size = 40, Lifetime = 0.7f })
+            .Sounding(Sounds.Landing());
+    }
+
+    /// <summary>A hoop across the track, which the rules grow to ten times its size and fade.</summary>
+    public static SceneObject EndLineRing() => Node("BlurryDonut",
+        Sounds.Whoosh().WhenShown(),
+        Template("Ring", new SpriteRenderer { Sprite = new(Ring.Material.Texture!), SharedMaterial = Ring.Material, Size = new(2), Color = Palette.IceDeep })
+            .Turned(y: 75));
+
+    /// <summary>Spouts upward until it is stopped.</summary>
+    public static ParticleSystem CoinBurst() => Layers("CoinBurst",
+        Coin with
+        {
+            Burst = 10, Rate = 34, Duration = Endless, Area = new(0.8f, 0.1f, 0.5f), Spread = new(0, 22),
+            Speed = new(10, 16), Gravity = 22, Size = new(0.55f, 0.75f), Lifetime = new(1.2f, 1.6f),
+        },
+        Star with
+        {
+            Burst = 8, Rate = 18, Duration = Endless, Spread = new(0, 40), Speed = new(6, 18),
+            Size = new(0.6f, 1.2f), Lifetime = new(0.5f, 0.9f), Colors = GoldColors,
+        })
+        .Sounding(Sounds.Chest());
+
+    /// <summary>Twinkles while its object is on.</summary>
+    public static ParticleSystem GemShine() => Layers("GemShine",
+        Star with
+        {
+            Rate = 7, Duration = Endless, Area = new(1.6f), Size = new(0.6f, 1.2f), Lifetime = 0.7f,
+            Colors = GoldColors, IsAttached = true,
+        },
+        Glow with
+        {
+            Rate = 2, Duration = Endless, Size = 3.5f, Lifetime = 1.2f,
+            Colors = Gradient.Of(Palette.Gold.WithAlpha(0.45f)), IsAttached = true,
+        })
+        .WhenShown();
+}
