@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using StbImageWriteSharp;
 
 namespace Torvelle.Desktop;
 
@@ -25,7 +24,7 @@ public sealed class Snapshot : IDisposable
     public Snapshot(HeadlessPlatform platform)
     {
         this.platform = platform;
-        (window, renderer) = shared ??= OpenHiddenWindow();
+        (window, renderer) = shared ??= (new GlWindow(), new GlRenderer());
         window.TakeContext();
         platform.Painter = renderer.Draw;
     }
@@ -48,26 +47,11 @@ public sealed class Snapshot : IDisposable
         return picture;
     }
 
-    /// <summary>Writes <see cref="Take"/> as a PNG file, making its folder if need be.</summary>
-    public void Save(string path)
-    {
-        var picture = Take();
-        var topRowFirst = picture.Pixels.Chunk(picture.Width).Reverse().SelectMany(row => row).Select(pixel => pixel | 0xFF000000).ToArray();
-        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(topRowFirst.AsSpan()).ToArray();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        new ImageWriter().WritePng(bytes, picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, file);
-    }
+    public void Save(string path) => Take().SaveAsPng(path);
 
     public void Dispose()
     {
         platform.Painter = null;
         window.ReleaseContext();
-    }
-
-    static (GlWindow, GlRenderer) OpenHiddenWindow()
-    {
-        GlWindow.StartVideo();
-        return (new GlWindow(64, 64), new GlRenderer());
     }
 }

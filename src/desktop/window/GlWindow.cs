@@ -10,26 +10,73 @@ sealed unsafe class GlWindow : IDisposable
     const string NoDisplay = "No display to open a window on. On a machine with no screen, start the game with xvfb-run -a";
     const string NoGl = "OpenGL 3.3 is not available. Update the graphics driver, or on Debian install libgl1 and libgl1-mesa-dri";
 
+    public static readonly Vector2 UsualSize = new(540, 960), SmallestSize = new(180, 320);
+
+    readonly SDL_Window* handle;
     readonly SDL_GLContextState* context;
 
-    /// <summary>Opens hidden. <see cref="StartVideo"/> comes first.</summary>
-    public GlWindow(int width, int height)
+    /// <summary>Opens hidden, at the usual size unless another is given.</summary>
+    /// <exception cref="StartupException">There is no display or no GL 3.3.</exception>
+    public GlWindow(Vector2? size = null)
     {
+        StartVideo();
+        var points = size ?? SizeThatFits();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = SDL_CreateWindow(Application.ProductName, width, height,
+        handle = SDL_CreateWindow(Application.ProductName, (int)points.X, (int)points.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN |
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null) throw Failure(NoGl);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
-    public SDL_Window* Handle { get; }
+    public PictureFrame Frame
+    {
+        get
+        {
+            int width, height, pixelsWide, pixelsHigh;
+            SDL_GetWindowSize(handle, &width, &height);
+            SDL_GetWindowSizeInPixels(handle, &pixelsWide, &pixelsHigh);
+            return new PictureFrame(new Vector2(width, height), new Vector2(pixelsWide, pixelsHigh));
+        }
+    }
 
-    public static void StartVideo()
+    public void Show()
+    {
+        SDL_SetWindowMinimumSize(handle, (int)SmallestSize.X, (int)SmallestSize.Y);
+        SDL_ShowWindow(handle);
+        SDL_StartTextInput(handle);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.TopRowFirst())
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(handle);
+
+    /// <summary>Gives the context to the calling thread.</summary>
+    public void TakeContext() => SDL_GL_MakeCurrent(handle, context);
+
+    public void ReleaseContext() => SDL_GL_MakeCurrent(handle, null);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
     {
         // Left to itself, SDL falls back on a driver that draws to nowhere, and the game would run unseen.
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
@@ -37,16 +84,15 @@ sealed unsafe class GlWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure(NoDisplay);
     }
 
-    /// <summary>Gives the context to the calling thread.</summary>
-    public void TakeContext() => SDL_GL_MakeCurrent(Handle, context);
-
-    public void ReleaseContext() => SDL_GL_MakeCurrent(Handle, null);
-
-    public void Dispose()
+    /// <summary>The usual size at the display's scale, shrunk in proportion on a screen that is too low for it.</summary>
+    static Vector2 SizeThatFits()
     {
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-        SDL_Quit();
+        const float TitleBar = 48;
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room)) scale = MathF.Min(scale, (room.h - TitleBar * scale) / UsualSize.Y);
+        return Vector2.Round(UsualSize * scale);
     }
 
     static StartupException Failure(string remedy) => new($"{remedy} ({SDL_GetError()})", StartupException.BadMachine);

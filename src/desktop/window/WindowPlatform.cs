@@ -1,0 +1,69 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Torvelle.Desktop;
+
+/// <summary>The engine's platform in a real window, and the loop that runs its frames.</summary>
+sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatform
+{
+    const int FastestFrameRate = 60, PausedFrameRate = 10;
+
+    readonly GlRenderer renderer = new();
+    readonly WindowInput input = new();
+    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    PictureFrame frame = window.Frame;
+    bool showsHand;
+    volatile bool hasQuit;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public Vector2 ScreenSize => frame.Size;
+
+    public bool IsPaused => input.IsPaused;
+
+    public bool Draws => !input.IsMinimized;
+
+    public string DataFolder => dataFolder;
+
+    /// <summary>A computer can always reach its own loopback, where a configuration may be served; a request finds out the rest.</summary>
+    public bool IsNetworkReachable => true;
+
+    int FrameRate => IsPaused ? PausedFrameRate
+        : Application.TargetFrameRate is > 0 and < FastestFrameRate ? Application.TargetFrameRate
+        : FastestFrameRate;
+
+    /// <summary>Runs frames until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        for (var seconds = 1f / FrameRate; !hasQuit && !input.WantsToClose; seconds = pacer.WaitForFrame(FrameRate))
+        {
+            input.Poll(frame);
+            frame = window.Frame;
+            renderer.BeginFrame(framebuffer: 0, frame.Origin);
+            Runtime.Step(seconds);
+            if (Draws) window.Present();
+            KeepDisplayAwake(Screen.NeverSleeps && !IsPaused);
+        }
+    }
+
+    public bool TryReadInput(out InputEvent next) => input.TryRead(out next);
+
+    public void ShowHandCursor(bool show)
+    {
+        if (show != showsHand) SDL_SetCursor(show ? hand : SDL_GetDefaultCursor());
+        showsHand = show;
+    }
+
+    public void Draw(DrawPass pass) => renderer.Draw(pass);
+
+    public void OpenPage(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri)) Log.Warning($"Could not open {page}: {SDL_GetError()}");
+    }
+
+    /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
+    public void Quit() => hasQuit = true;
+
+    static void KeepDisplayAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+}
