@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Torvelle.Playtest;
+
+var playtest = new RootCommand("Plays and measures the game. Each command ends with its figures as one line of JSON.")
+{
+};
+return playtest.Parse(args).Invoke();
