@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Torvelle.Engine;
 
 public partial class Transform
@@ -92,7 +94,7 @@ public partial class Transform
     }
 
     /// <summary>A view of the children that allocates nothing and survives changes while it is walked.</summary>
-    public struct ChildList
+    public struct ChildList : IEnumerable
     {
         readonly List<Transform>? list;
         int next;
@@ -106,6 +108,9 @@ public partial class Transform
         public readonly Transform this[int index] => (list ?? [])[index];
 
         public readonly ChildList GetEnumerator() => this;
+
+        /// <summary>For the foreach of scripts, which needs the interface.</summary>
+        readonly IEnumerator IEnumerable.GetEnumerator() => ToArray().GetEnumerator();
 
         public bool MoveNext()
         {

@@ -1,0 +1,132 @@
+using Antlr4.Runtime;
+using Antlr4.Runtime.Tree;
+using MavoScript.MavoScript;
+using MavoScript.MavoScript.csharp_grammar;
+
+namespace MavoScript;
+
+/// <summary>One MavoScript text: compiled once, run any number of times. The only way in for the rest of the game.</summary>
+public sealed class Script
+{
+    [Flags]
+    public enum CompileOptions
+    {
+        Default = 0,
+
+        /// <summary>Logs the parse tree.</summary>
+        DebugCompile = 1,
+
+        /// <summary>The logged tree also shows the rules with fewer than two children.</summary>
+        Verbose = 2,
+
+        /// <summary>Compiles at the first run, not in the constructor.</summary>
+        LastMinute = 4,
+
+        /// <summary>The text is one expression. Wins over <see cref="Assignment"/>.</summary>
+        Expression = 8,
+
+        /// <summary>The text is one assignment.</summary>
+        Assignment = 16,
+    }
+
+    const int DumpIndent = 4;
+
+    readonly CompileOptions _options;
+    string? _sourceCode;
+    ASTNode? _rootNode;
+
+    public Script(string? script, CompileOptions options = CompileOptions.Default)
+    {
+        (_sourceCode, _options) = (script, options);
+        if (!options.HasFlag(CompileOptions.LastMinute)) Compile();
+    }
+
+    /// <summary>Builds the tree if there is none yet. A syntax error is only a warning: the repaired text still runs.</summary>
+    public void Compile()
+    {
+        if (!string.IsNullOrWhiteSpace(_sourceCode))
+        {
+            var tree = Parse(_sourceCode);
+            if (_options.HasFlag(CompileOptions.DebugCompile)) LogDump(tree);
+            _rootNode = Build(tree);
+        }
+        _sourceCode = null;
+    }
+
+    /// <summary>Runs in the given context, or in the global one.</summary>
+    public void Run(ScriptContext? context = null)
+    {
+        Compile();
+        if (_rootNode is null) return;
+
+        context ??= ScriptContext.GlobalContext;
+        using (CallStack.Enter())
+        {
+            _rootNode.Evaluate(context._context);
+            context.ResetFlowControl();
+            CallStack.EnsureRoom();
+        }
+        ScriptContext.CleanupReferences();
+    }
+
+    ParserRuleContext Parse(string source)
+    {
+        try
+        {
+            var tokens = new CommonTokenStream(new CSharpLexer(new AntlrInputStream(source)));
+            tokens.Fill();
+            NestingLimit.Check([.. tokens.GetTokens().Where(token => token.Channel == Lexer.DefaultTokenChannel)]);
+
+            var parser = new CSharpParser(tokens);
+            var tree = ParseEntryRule(parser);
+            foreach (var error in BuildAstVisitor.FindChildren<IErrorNode>(tree)) WarnOf(error.Symbol);
+            if (tree is CSharpParser.Statement_listContext && parser.CurrentToken.Type != TokenConstants.EOF)
+                WarnOf(parser.CurrentToken);
+            return tree;
+        }
+        catch (Exception failure)
+        {
+            throw new ScriptException("Failed Parsing script", failure);
+        }
+    }
+
+    ParserRuleContext ParseEntryRule(CSharpParser parser) =>
+        _options.HasFlag(CompileOptions.Expression) ? parser.expression()
+        : _options.HasFlag(CompileOptions.Assignment) ? parser.assignment()
+        : parser.statement_list();
+
+    static void WarnOf(IToken token) => Log.Warning($"Script Syntex error line {token.Line} {token.Text}");
+
+    static ASTNode? Build(ParserRuleContext tree)
+    {
+        try
+        {
+            return new BuildAstVisitor().Visit(tree);
+        }
+        catch (Exception failure)
+        {
+            throw new ScriptException("Failed Building Script AST", failure);
+        }
+    }
+
+    void LogDump(ParserRuleContext tree)
+    {
+        var writer = new StringWriter { NewLine = "\n" };
+        DumpAST(tree, writer);
+        Log.Info(writer.ToString());
+    }
+
+    void DumpAST(ParserRuleContext ctx, TextWriter writer, int indentLevel = 0)
+    {
+        var branches = ctx.ChildCount > 1;
+        if (branches || _options.HasFlag(CompileOptions.Verbose))
+            writer.WriteLine(new string(' ', indentLevel) + CSharpParser.ruleNames[ctx.RuleIndex]);
+
+        if (branches) indentLevel += DumpIndent;
+        foreach (var child in ctx.children ?? [])
+        {
+            if (child is ParserRuleContext rule) DumpAST(rule, writer, indentLevel);
+            else writer.WriteLine(new string(' ', indentLevel) + child);
+        }
+    }
+}

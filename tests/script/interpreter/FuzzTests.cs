@@ -1,0 +1,62 @@
+using System.Text.RegularExpressions;
+using MavoScript;
+
+namespace Torvelle.Tests;
+
+public class FuzzTests
+{
+    const string Sample = """
+        using Test.TestObject;
+        int f(int a, float b = 1.5f) { if (a < 2) return a; else { return (int)b * f(a - 1) >> 1; } }
+        var t = new TestObject(); Dictionary<string, List<int[]>> d = new Dictionary<string, List<int[]>>();
+        int[,] g = { { 1, 0x2 }, { 3, 4 } }; function h = (int x) => { $y = x is int ? 'c' : @"v" ?? null; };
+        for (int i = 0, j; i < 3 && !false; i++, --j) { switch (i) { case 0: case 1: continue; default: break; } }
+        foreach (var c in new List<char> { 'a', }) do t.a += t.foo(g[0, 1]) as int; while (t.e == typeof(int));
+        while (-t.GenericMethod<int>()?[0] > ~1.ToString) @Root/Child.Name = "s\n"; // done
+        """;
+
+    const string Strays = "#`\\\"'@$/*{}[]()<>=?:;,.\0\n\uD800é";
+
+    static readonly string[] Tokens = [.. Regex.Matches(Sample, """@?"[^"]*"|'.'|[\w$@/.]+|[^\s\w]""").Select(match => match.Value)];
+
+    [Theory]
+    [InlineData(1, Script.CompileOptions.Default)]
+    [InlineData(2, Script.CompileOptions.Assignment)]
+    [InlineData(3, Script.CompileOptions.Expression)]
+    public void No_text_crashes_or_hangs_the_compiler(int seed, Script.CompileOptions options) => TestScripts.OnSmallStack(() =>
+    {
+        using var scripts = new TestScripts();
+        var random = new Random(seed);
+        var compiled = 0;
+
+        for (var round = 0; round < 1000; round++)
+        {
+            var text = round % 2 == 0 ? Mutated(random) : string.Join(' ', random.GetItems(Tokens, random.Next(1, 40)));
+            var failure = Record.Exception(() => TestScripts.Printed(() => _ = new Script(text, options)));
+
+            // A repaired tree may be beyond building, but the parser itself must take anything.
+            Assert.True(failure is null or ScriptException { Message: "Failed Building Script AST" }, $"{text}\n{failure}");
+            if (failure is null) compiled++;
+        }
+
+        Assert.InRange(compiled, 100, 999);
+    });
+
+    static string Mutated(Random random)
+    {
+        var text = Sample[(random.Next(2) == 0 ? 0 : random.Next(Sample.Length / 2))..];
+        for (var edits = random.Next(1, 5); edits > 0; edits--)
+        {
+            var at = random.Next(text.Length);
+            var length = Math.Min(random.Next(1, 12), text.Length - at);
+            text = random.Next(4) switch
+            {
+                0 => text.Remove(at, length),
+                1 => text.Insert(at, $" {Tokens[random.Next(Tokens.Length)]} "),
+                2 => text.Insert(at, Strays[random.Next(Strays.Length)].ToString()),
+                _ => text.Insert(at, string.Concat(Enumerable.Repeat(text.Substring(at, length), random.Next(1, 6)))),
+            };
+        }
+        return text;
+    }
+}

@@ -1,0 +1,102 @@
+using MavoScript;
+using static MavoScript.Script.CompileOptions;
+
+namespace Torvelle.Tests;
+
+public class ScriptTests
+{
+    [Theory]
+    [InlineData(" \n", Default, null)]
+    [InlineData("// only a comment", Default, null)]
+    [InlineData("$a = 1", Default, 1L, "1 <missing ';'>")]
+    [InlineData("\n} $a = 1;", Default, 1L, "2 }")]
+    [InlineData("$a = 1;\n} $a = 2;", Default, 1L, "2 }")]
+    [InlineData("$a = 1;\n\n#define X\n$a = 2;", Default, 1L, "3 #")]
+    [InlineData(") )", Default, null, "1 )", "1 )")]
+    [InlineData("$a = 1 $a = 2", Assignment, 1L)]
+    [InlineData("($a = 1) + 1 junk", Expression | Assignment, 1L)]
+    public void What_parses_runs_and_the_rest_is_warned_of(string text, Script.CompileOptions options, long? a, params string[] warnings)
+    {
+        using var scripts = new TestScripts();
+
+        scripts.Run(text, options);
+
+        Assert.Equal(a, scripts.Context._context.GetVariable("$a")?.currentValue);
+        Assert.Equal(warnings.Select(place => $"Script Syntex error line {place}"), scripts.Warnings);
+    }
+
+    [Fact]
+    public void A_last_minute_script_compiles_once_when_it_runs_and_fails_again_if_it_failed()
+    {
+        using var scripts = new TestScripts();
+        var (good, bad) = (new Script("$n += 1;)", LastMinute), new Script("Foo x;", LastMinute));
+        scripts.Run("$n = 0;");
+        Assert.Empty(scripts.Warnings);
+
+        for (var run = 0; run < 2; run++)
+        {
+            good.Run(scripts.Context);
+            Assert.Equal("Failed Building Script AST", Assert.Throws<ScriptException>(() => bad.Run()).Message);
+        }
+
+        Assert.Single(scripts.Warnings);
+        Assert.Equal("2", scripts.Run("Console.Write($n);"));
+    }
+
+    [Fact]
+    public void A_failure_logs_a_line_for_each_node_innermost_first_and_leaves_the_context_usable()
+    {
+        using var scripts = new TestScripts();
+        scripts.Run("int x = 7; break;");
+
+        Assert.Throws<ScriptException>(() => scripts.Run("if (true) {\n  x = (int)\n  ~x.Missing<int>(1);\n}"));
+
+        Assert.Equal(
+            [
+                "Script error at line 3 Evaluating MemberAccessNode : Missing<System.Int32>",
+                "Script error at line 3 Evaluating MethodCallNode : Unresolved Method Params(1)",
+                "Script error at line 3 Evaluating UnaryOperatorNode : Operator: ~",
+                "Script error at line 2 Evaluating CastOperatorNode : CastType: System.Int32",
+                "Script error at line 2 Evaluating AssignmentNode : Operator: =",
+                "Script error at line 1 Evaluating ConditionalNode",
+            ],
+            scripts.TakeErrors());
+        Assert.Equal(8, scripts.Evaluate("x++; x"));
+    }
+
+    [Theory]
+    [InlineData(DebugCompile, "assignment\n    $a\n    =\n    additive_expression\n        1\n        +\n        2\n")]
+    [InlineData(DebugCompile | Verbose, "assignment\n    unary_expression\n    primary_expression\n    primary_expression_start\n")]
+    public void A_debug_compile_logs_the_parse_tree(Script.CompileOptions options, string start)
+    {
+        using var scripts = new TestScripts();
+
+        scripts.Run("$a = 1 + 2", options | Assignment);
+
+        Assert.StartsWith(start, Assert.Single(scripts.Infos));
+    }
+
+    [Fact]
+    public void Every_default_using_names_a_type()
+    {
+        string[] arities = ["", "`1", "`2"];
+        Assert.All(ScriptContext.DefaultUsings, name => Assert.Contains(arities, arity => HostTypeRegistry.Find(name + arity) is not null));
+    }
+
+    [Fact]
+    public void Names_find_active_scene_objects_and_their_components()
+    {
+        using var scripts = new TestScripts();
+        var camera = new Camera();
+        Scene.Add(Authoring.Node("Rig", Authoring.Node("Math", camera), Authoring.Node("Off").Inactive()));
+
+        scripts.Run("Rig/Math.Camera.Enabled = false; @Math.Transform.LocalPosition = new Vector2(1, 2);");
+
+        Assert.Equal((false, new Vector3(1, 2, 0)), (camera.Enabled, camera.Transform.LocalPosition));
+        Assert.Equal(typeof(Math), scripts.Evaluate("Math"));
+        Assert.Null(scripts.Evaluate("Rig.Camera"));
+        Assert.Equal("MathOff", scripts.Run("foreach (var child in Rig.Transform.Children) Console.Write(child.Owner.Name);"));
+        Assert.Contains("Invalid Scenex path @Rig/Off", scripts.Failure("@Rig/Off;"));
+        Assert.Contains("Invalid identifier Rig", scripts.Failure("Rig.DestroyNow(); Rig;"));
+    }
+}
