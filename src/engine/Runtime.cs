@@ -21,6 +21,7 @@ public static class Runtime
         Clock.Reset();
         Input.Reset();
         EventSystem.Reset();
+        ConsoleLog.Reset();
         AudioOutput.Reset();
         Scene.Begin(scenes);
     }
@@ -77,6 +78,7 @@ public static class Runtime
     static void Simulate(float seconds)
     {
         Clock.Advance(seconds);
+        ConsoleWindow.TakeKeys();
         for (var waiting = Posted.Count; waiting > 0; waiting--) Guarded(Posted.Dequeue());
         Messages.StartNewcomers();
         while (Clock.TakeFixedStep()) Messages.Broadcast(Message.FixedUpdate);
