@@ -77,7 +77,7 @@ public sealed class DrawPass
 
     internal void AddTriangle(int a, int b, int c)
     {
-        addedIndices.AddRange([a, b, c]);
+        CollectionExtensions.AddRange(addedIndices, a, b, c);
         CollectionsMarshal.AsSpan(added)[^1].Count += 3;
     }
 
@@ -85,7 +85,7 @@ public sealed class DrawPass
     internal void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = vertices.Count;
-        vertices.AddRange([a, b, c, d]);
+        CollectionExtensions.AddRange(vertices, a, b, c, d);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first + 2, first + 3, first);
     }
