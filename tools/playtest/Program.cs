@@ -3,5 +3,6 @@ using Torvelle.Playtest;
 
 var playtest = new RootCommand("Plays and measures the game. Each command ends with its figures as one line of JSON.")
 {
+    new BenchCommand(),
 };
 return playtest.Parse(args).Invoke();

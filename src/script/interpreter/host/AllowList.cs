@@ -41,7 +41,7 @@ static class AllowList
         typeof(FloatMath), typeof(Vectors), typeof(Rotations), typeof(Rng), typeof(Color), typeof(Gradient),
         typeof(Rect), typeof(Bounds), typeof(Ray),
         typeof(GpuResource), typeof(Material), typeof(PropertyBlock), typeof(ShaderGlobals), typeof(Sprite), typeof(Atmosphere),
-        typeof(Screen), typeof(ParticleStyle), typeof(Between), typeof(AudioClip), typeof(VideoClip),
+        typeof(Screen), typeof(Anchor), typeof(ParticleStyle), typeof(Between), typeof(AudioClip), typeof(VideoClip),
         typeof(Tween), typeof(TransformTweens), typeof(ColorTweens), typeof(IColored), typeof(Easing),
     ];
 
