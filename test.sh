@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-window_packages=(xvfb xdotool x11-apps libgl1 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2)
+window_packages=(xvfb xdotool libgl1 libgl1-mesa-dri libxcursor1 libxfixes3 libxi6 libxrandr2)
 results=artifacts/test-results
 
 # What can't run on this machine is skipped with a word, except in CI.
@@ -18,7 +18,7 @@ has_window_packages() {
   if command -v dpkg-query >/dev/null; then
     [[ $(dpkg-query -W -f '${db:Status-Status}\n' "${window_packages[@]}" 2>/dev/null | grep -cx installed) == "${#window_packages[@]}" ]]
   else
-    command -v Xvfb >/dev/null && command -v xdotool >/dev/null && command -v xwd >/dev/null
+    command -v Xvfb >/dev/null && command -v xdotool >/dev/null
   fi
 }
 
