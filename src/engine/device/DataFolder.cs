@@ -14,7 +14,7 @@ public static class DataFolder
     public static string PathOf(string name)
     {
         var path = string.IsNullOrEmpty(name) || name.Contains('\0') ? "" : Path.GetFullPath(name, Root);
-        if (!path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        if (!path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.EndsInDirectorySeparator(path))
             throw new IOException($"\"{name}\" is refused: a file must lie inside the data folder, {Root}");
         return path;
     }

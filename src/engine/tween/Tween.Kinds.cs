@@ -30,8 +30,9 @@ public sealed partial class Tween
     public static Tween Sequence(params Tween[] parts)
     {
         foreach (var part in parts) Tweens.Remove(part);
-        var length = parts.Sum(part => part.Length);
-        return new Tween(length, () => (_, progress) => SeekParts(parts, progress < 1 ? progress * length : double.MaxValue)) { parts = parts };
+        var sequence = new Tween(parts.Sum(part => part.Length), null) { parts = parts };
+        sequence.step = (_, progress) => sequence.SeekParts(progress < 1 ? progress * sequence.duration : double.MaxValue);
+        return sequence;
     }
 
     public static void KillAll(object target) => Tweens.Of(target).ForEach(tween => tween.Kill());
@@ -45,20 +46,20 @@ public sealed partial class Tween
 
     float Length => delay + duration * loops;
 
-    static void SeekParts(Tween[] parts, double time)
+    void SeekParts(double time)
     {
         foreach (var part in parts)
         {
             if (part.IsActive) part.Seek(Math.Min(time, part.Length + 1));
             time -= part.Length;
-            if (time < 0) return;
+            if (time < 0 || !IsActive) return;
         }
     }
 
     /// <summary>Finishes the lap of a looping sequence and readies its parts for the next.</summary>
     void RewindParts()
     {
-        SeekParts(parts, double.MaxValue);
+        SeekParts(double.MaxValue);
         foreach (var part in parts) part.ended = false;
     }
 }

@@ -86,10 +86,11 @@ public sealed partial class Tween
         var cycles = duration > 0 ? (time - delay + Slack) / duration : int.MaxValue;
         var finished = loops != Forever && cycles >= loops;
         var loop = finished ? loops - 1 : (int)cycles;
-        var progress = finished ? 1 : (float)(cycles - loop);
+        var progress = finished || duration == 0 ? 1 : FloatMath.Clamp01((float)((time - delay) / duration - loop));
 
         if (loop != loopsPlayed) RewindParts();
         loopsPlayed = loop;
+        if (ended) return;
         Show(loopKind == LoopKind.Yoyo && loop % 2 == 1 ? 1 - progress : progress);
         if (!finished || ended) return;
         ended = true;

@@ -29,7 +29,7 @@ public sealed class DrawListTests : IDisposable
     public void A_thing_is_culled_by_where_it_is_now()
     {
         var rock = Place(new Material("Rock"), x: 100);
-        var carrier = Scene.Add(Node("Carrier", rock));
+        var carrier = Scene.Add(Node("Carrier")).With(rock);
         DrawFrame();
 
         carrier.At(x: -100);
