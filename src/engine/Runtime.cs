@@ -31,6 +31,7 @@ public static class Runtime
     {
         if (!IsRunning) return;
         Scene.End();
+        Physics3D.Reset();
         Tasks.Clear();
         DebugConsole.Reset();
         Posted.Clear();
@@ -75,13 +76,24 @@ public static class Runtime
         Messages.Broadcast(Message.Pause);
     }
 
+    static void StepPhysics()
+    {
+        while (Clock.TakeFixedStep())
+        {
+            Messages.Broadcast(Message.FixedUpdate);
+            Guarded(Physics3D.Step);
+        }
+        Physics3D.Simulation?.PlaceBodies(Clock.FixedShare);
+        Physics2D.ReportContacts();
+    }
+
     static void Simulate(float seconds)
     {
         Clock.Advance(seconds);
         ConsoleWindow.TakeKeys();
         for (var waiting = Posted.Count; waiting > 0; waiting--) Guarded(Posted.Dequeue());
         Messages.StartNewcomers();
-        while (Clock.TakeFixedStep()) Messages.Broadcast(Message.FixedUpdate);
+        StepPhysics();
         EventSystem.Update();
         Messages.Broadcast(Message.Update);
         Tasks.ResumeInFrame();

@@ -30,6 +30,9 @@ public static class Clock
 
     public static DateTime Now => UtcNow.ToLocalTime();
 
+    /// <summary>How far the clock has run into the next fixed step, from 0 to 1.</summary>
+    internal static float FixedShare => (float)(unspentFixedTime / FixedDelta);
+
     internal static void Reset() => (time, unscaledTime, unspentFixedTime, FrameCount, TimeScale) = (0, 0, 0, 0, 1);
 
     internal static void Advance(float seconds)

@@ -39,6 +39,11 @@ public abstract class Component : Entity
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>A mover and a trigger have met; one of them is on this object, and <paramref name="other"/> is the other.</summary>
+    protected virtual void OnTriggerEnter(Collider2D other) { }
+
+    protected virtual void OnTriggerExit(Collider2D other) { }
+
     protected virtual void OnPause(bool paused) { }
 
     /// <summary>Runs while the scene is drawn, with --editor only: the place to call <see cref="DebugShapes"/>.</summary>
@@ -106,6 +111,20 @@ public abstract class Component : Entity
         copy.Listed = Message.None;
         copy.created = copy.started = copy.IsLive = false;
         return copy;
+    }
+
+    internal void ReceiveContact(Collider2D other, bool entering)
+    {
+        if (!IsLive) return;
+        try
+        {
+            if (entering) OnTriggerEnter(other);
+            else OnTriggerExit(other);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     internal void Receive(Message message)

@@ -1,0 +1,61 @@
+namespace Torvelle.Engine;
+
+/// <summary>Which colliders a query sees: those on some layers whose object's z lies in a range.</summary>
+public readonly record struct Filter2D(
+    LayerMask Layers, float MinDepth = float.NegativeInfinity, float MaxDepth = float.PositiveInfinity);
+
+/// <param name="Distance">How far the cast shape travelled; 0 when it overlapped from the start.</param>
+public readonly record struct Hit2D(Collider2D Collider, Vector2 Point, Vector2 Normal, float Distance);
+
+/// <summary>Exact casts and overlaps against the live solid colliders, as their transforms are now.</summary>
+public static class Physics2D
+{
+    static readonly Outline Probe = new();
+
+    public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, Filter2D filter) =>
+        Cast(Probe.SetCircle(origin, radius), direction.Normalized(), distance, filter);
+
+    public static Hit2D? BoxCast(Vector2 origin, Vector2 size, Vector2 direction, float distance, Filter2D filter) =>
+        Cast(Probe.SetBox(origin, size), direction.Normalized(), distance, filter);
+
+    public static void OverlapCircle(Vector2 center, float radius, Filter2D filter, List<Collider2D> results) =>
+        Overlap(Probe.SetCircle(center, radius), filter, results);
+
+    /// <summary>A box with no area overlaps nothing.</summary>
+    public static void OverlapBox(Vector2 center, Vector2 size, Filter2D filter, List<Collider2D> results)
+    {
+        if (size.X * size.Y == 0) results.Clear();
+        else Overlap(Probe.SetBox(center, size), filter, results);
+    }
+
+    /// <summary>Tells movers and triggers of the contacts that began and ended since the last frame.</summary>
+    internal static void ReportContacts()
+    {
+        for (var i = 0; i < Collider2D.Movers.Members.Length; i++) Collider2D.Movers.Members[i].Watch!.Report();
+    }
+
+    static Hit2D? Cast(Outline shape, Vector2 direction, float distance, Filter2D filter)
+    {
+        var travel = direction * distance;
+        var (min, max) = (Vector2.Min(shape.Min, shape.Min + travel), Vector2.Max(shape.Max, shape.Max + travel));
+        Hit2D? first = null;
+        foreach (var collider in Collider2D.Solids.Members)
+        {
+            if (!IsCandidate(collider, filter, min, max) || shape.Sweep(direction, distance, collider.Outline) is not { } touch) continue;
+            first = new Hit2D(collider, touch.Point, touch.Normal, touch.Distance);
+            distance = touch.Distance;
+        }
+        return first;
+    }
+
+    static void Overlap(Outline shape, Filter2D filter, List<Collider2D> results)
+    {
+        results.Clear();
+        foreach (var collider in Collider2D.Solids.Members)
+            if (IsCandidate(collider, filter, shape.Min, shape.Max) && shape.Overlaps(collider.Outline)) results.Add(collider);
+    }
+
+    static bool IsCandidate(Collider2D collider, in Filter2D filter, Vector2 min, Vector2 max) =>
+        filter.Layers.Contains(collider.Owner.Layer) && collider.Outline.IsNear(min, max)
+        && collider.Transform.Position.Z is var depth && depth >= filter.MinDepth && depth <= filter.MaxDepth;
+}

@@ -1,0 +1,80 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Torvelle.Engine;
+
+/// <summary>A free body's counterpart in the solver, which keeps it by its middle and not by its object's origin.</summary>
+sealed class SimulatedBody
+{
+    /// <summary>Radians a second. Without a limit, a small shard under an ordinary torque spins into a blur.</summary>
+    const float FastestSpin = 12;
+
+    const float BareRadius = 0.1f;
+
+    /// <summary>From the object's origin to the middle, in the object's axes.</summary>
+    readonly Vector3 middle;
+
+    (Vector3 Position, Quaternion Rotation) before, after;
+
+    public SimulatedBody(RigidBody source, List<Collider3D> colliders, World world)
+    {
+        var (origin, rotation) = (source.Transform.Position, Quaternion.Normalize(source.Transform.Rotation));
+        var center = colliders.Count == 0 ? origin : colliders.Aggregate(Vector3.Zero, (sum, part) => sum + part.Bounds.Center) / colliders.Count;
+        var inward = Quaternion.Conjugate(rotation);
+        middle = Vector3.Transform(center - origin, inward);
+        before = after = (center, rotation);
+
+        (Source, Solver) = (source, world.CreateRigidBody());
+        (Solver.Position, Solver.Orientation) = after;
+        (Solver.Friction, Solver.Restitution, Solver.EnableCcd) = (0.6f, 0.2f, true);
+        foreach (var part in colliders)
+            Solver.AddShape(new TransformedShape(
+                part.MakeShape(), Vector3.Transform(part.Bounds.Center - center, inward), JMatrix.CreateFromQuaternion(inward * part.Transform.Rotation)));
+        if (colliders.Count == 0) Solver.AddShape(new SphereShape(BareRadius));
+        Solver.SetMassInertia(source.Mass);
+    }
+
+    public RigidBody Source { get; }
+
+    public SolverBody Solver { get; }
+
+    public void Join(Joint joint, SolverBody other)
+    {
+        var anchor = joint.Transform.ToWorld(joint.Anchor);
+        var limb = (after.Position - anchor).Normalized();
+        if (limb == Vector3.Zero) limb = joint.Transform.Up;
+        var (swing, twist) = (joint.SwingLimit, joint.TwistLimit);
+        Solver.World.CreateConstraint<BallSocket>(other, Solver).Initialize(anchor);
+        Solver.World.CreateConstraint<ConeLimit>(other, Solver).Initialize(limb, AngularLimit.FromDegree(0, swing));
+        Solver.World.CreateConstraint<TwistAngle>(other, Solver).Initialize(limb, limb, AngularLimit.FromDegree(-twist, twist));
+    }
+
+    public void BeforeStep()
+    {
+        Solver.AffectedByGravity = Source.UseGravity;
+        var allowed = MotionAxes.All & ~(MotionAxes)Source.Constraints;
+        if (Solver.AllowedMotion != allowed) Solver.AllowedMotion = allowed;
+        if (Source.Velocity != (Vector3)Solver.Velocity) Solver.Velocity = Source.Velocity;
+        if (Source.AngularImpulse == Vector3.Zero) return;
+        Vector3 spin = Solver.AngularVelocity + JVector.Transform(Source.AngularImpulse, Solver.Data.InverseInertiaWorld);
+        Solver.AngularVelocity = spin.ClampLength(FastestSpin);
+        Source.AngularImpulse = Vector3.Zero;
+    }
+
+    public void AfterStep()
+    {
+        (before, after) = (after, (Solver.Position, Solver.Orientation));
+        Source.Velocity = Solver.Velocity;
+    }
+
+    public void Place(float share)
+    {
+        var rotation = Quaternion.Slerp(before.Rotation, after.Rotation, share);
+        Source.Transform.Rotation = rotation;
+        Source.Transform.Position = Vector3.Lerp(before.Position, after.Position, share) - Vector3.Transform(middle, rotation);
+    }
+}

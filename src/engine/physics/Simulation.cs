@@ -1,0 +1,110 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Torvelle.Engine;
+
+/// <summary>The solver's world: the free bodies, and only as much of the scenery as they have come near.</summary>
+sealed class Simulation : IBroadPhaseFilter, IDisposable
+{
+    const float SceneryReach = 4;
+
+    readonly World world = new() { SubstepCount = 2, SolverIterations = (6, 2) };
+
+    /// <summary>Parents before children, since placing a parent moves its children.</summary>
+    readonly List<SimulatedBody> bodies = [];
+
+    readonly HashSet<RigidBody> admitted = [];
+    readonly Dictionary<Collider3D, (SolverBody Body, int Placement)> scenery = [];
+
+    public Simulation() => world.BroadPhaseFilter = this;
+
+    public int BodyCount => bodies.Count + scenery.Count;
+
+    public void Step()
+    {
+        if (admitted.Count < RigidBody.Free.Members.Length) AdmitNewcomers();
+        if (bodies.Count == 0) return;
+        GatherScenery();
+        foreach (var body in bodies) body.BeforeStep();
+        world.Gravity = Physics3D.Gravity;
+        world.Step(Clock.FixedDelta, multiThread: false);
+        foreach (var body in bodies) body.AfterStep();
+    }
+
+    /// <summary>Shows each body part of the way through its last step, so that it moves on every frame.</summary>
+    public void PlaceBodies(float share)
+    {
+        foreach (var body in bodies) body.Place(share);
+    }
+
+    public void Remove(RigidBody source)
+    {
+        if (!admitted.Remove(source)) return;
+        var body = Find(source)!;
+        world.Remove(body.Solver);
+        bodies.Remove(body);
+        if (bodies.Count == 0)
+            foreach (var collider in scenery.Keys) RemoveScenery(collider);
+    }
+
+    public void RemoveScenery(Collider3D collider)
+    {
+        if (!scenery.Remove(collider, out var piece)) return;
+        world.Remove(piece.Body);
+        foreach (var body in bodies) body.Solver.SetActivationState(true);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsFree(a) != IsFree(b);
+
+    static bool IsFree(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Dynamic };
+
+    static int Depth(Transform? transform) => transform is null ? 0 : 1 + Depth(transform.Parent);
+
+    SimulatedBody? Find(RigidBody? source) => bodies.Find(body => body.Source == source);
+
+    void AdmitNewcomers()
+    {
+        var first = bodies.Count;
+        foreach (var source in RigidBody.Free.Members)
+        {
+            if (!admitted.Add(source)) continue;
+            var colliders = source.AllInChildren<Collider3D>().FindAll(part => part.IsLive && part.InParents<RigidBody>() == source);
+            colliders.ForEach(RemoveScenery);
+            bodies.Add(new SimulatedBody(source, colliders, world));
+        }
+
+        foreach (var body in bodies[first..])
+            if (body.Source.Get<Joint>() is { Holds: true } joint) body.Join(joint, Find(joint.ConnectedBody)?.Solver ?? world.NullBody);
+        bodies.Sort((a, b) => Depth(a.Source.Transform) - Depth(b.Source.Transform));
+    }
+
+    void GatherScenery()
+    {
+        var crowd = Bounds.Around(bodies[0].Solver.Position, default);
+        foreach (var body in bodies) crowd = crowd.Including(body.Solver.Position);
+        var near = Bounds.Around(crowd.Center, crowd.Extents + new Vector3(SceneryReach));
+
+        foreach (var collider in Collider3D.Live.Members)
+        {
+            if (!collider.Bounds.Overlaps(near)) continue;
+            var isKnown = scenery.TryGetValue(collider, out var piece);
+            if (isKnown ? piece.Placement == collider.Transform.Version : collider.InParents<RigidBody>() is not null) continue;
+            var solid = piece.Body ?? NewScenery(collider);
+            (solid.Position, solid.Orientation) = (collider.Bounds.Center, Quaternion.Normalize(collider.Transform.Rotation));
+            scenery[collider] = (solid, collider.Transform.Version);
+        }
+    }
+
+    SolverBody NewScenery(Collider3D collider)
+    {
+        var solid = world.CreateRigidBody();
+        solid.AddShape(collider.MakeShape(), MassInertiaUpdateMode.Preserve);
+        solid.MotionType = MotionType.Static;
+        return solid;
+    }
+}
