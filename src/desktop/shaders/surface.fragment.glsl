@@ -10,6 +10,7 @@ in float threshold;
 in float mist;
 in float remoteness;
 in float sheen;
+in float boosted;
 
 out vec4 pixel;
 
@@ -20,6 +21,10 @@ void main()
     pixel = tint * clamp((field - threshold) / max(0.85 * fwidth(field), 1e-4) + 0.5, 0.0, 1.0);
 #elif defined(TEXTURED)
     vec4 sampled = texture(picture, texel);
+#ifdef ICE
+    // A boosted surface keeps its pattern and gives up its hue, which would muddy the boost's.
+    sampled.rgb = mix(sampled.rgb, vec3(0.55 * sampled.a + dot(sampled.rgb, vec3(0.25, 0.3, 0.1))), boosted);
+#endif
     pixel = sampled * tint + vec4(added * sampled.a, 0.0);
 #else
     pixel = tint;

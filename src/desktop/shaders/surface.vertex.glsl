@@ -28,6 +28,7 @@ out float threshold;
 out float mist;
 out float remoteness;
 out float sheen;
+out float boosted;
 
 const float WaveReach = 500.0;          // the world distance that a wave radius of 1 stands for
 const float CalmRadius = 12.0;          // the runner's own ground stays put
@@ -62,7 +63,8 @@ void main()
 
 #ifdef ICE
     float brightness = max(base.r, max(base.g, base.b));
-    base.rgb = mix(base.rgb, boostColor.rgb * (0.6 + 0.4 * brightness), 0.85 * clamp(glow.a, 0.0, 1.0));
+    boosted = 0.85 * clamp(glow.a, 0.0, 1.0);
+    base.rgb = mix(base.rgb, boostColor.rgb * (0.6 + 0.4 * brightness), boosted);
     sheen = dot(point, vec3(0.085, 0.12, 0.05)) - 0.45 * eye.w;
 #endif
 
