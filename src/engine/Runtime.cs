@@ -6,6 +6,9 @@ public static class Runtime
     static readonly Queue<Action> Posted = [];
     static IPlatform? platform;
 
+    /// <summary>The launch is over. Static state that outlives scenes resets itself here, so the next start is a new launch.</summary>
+    public static event Action? Stopped;
+
     public static IPlatform Platform => platform ?? throw new InvalidOperationException("The engine has not been started");
 
     public static bool IsRunning => platform is not null;
@@ -35,6 +38,8 @@ public static class Runtime
         Tasks.Clear();
         DebugConsole.Reset();
         Posted.Clear();
+        NotificationService.Close();
+        Stopped?.Invoke();
         platform = null;
     }
 
@@ -44,6 +49,7 @@ public static class Runtime
         Input.Read(Platform);
         FollowPause();
         if (!IsPaused) Simulate(seconds);
+        NotificationService.Flush();
         Graphics.DrawFrame();
         if (IsPaused) return;
         Tasks.ResumeAtEndOfFrame();
@@ -57,7 +63,7 @@ public static class Runtime
     public static void Post(Action notification) => Posted.Enqueue(notification);
 
     /// <summary>Runs a callback of the game's; a failure is logged and the frame goes on.</summary>
-    internal static void Guarded(Action? callback)
+    public static void Guarded(Action? callback)
     {
         try
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Torvelle.Engine;
@@ -11,12 +12,38 @@ public static class DataFolder
 
     /// <summary>The full path of a name, which may itself be an absolute path inside the folder.</summary>
     /// <exception cref="IOException">The name leads outside the folder, or is no file name at all.</exception>
-    public static string PathOf(string name)
+    public static string PathOf(string name) => Allows(name)
+        ? Path.GetFullPath(name, Root)
+        : throw new IOException($"\"{name}\" is refused: a file must lie inside the data folder, {Root}");
+
+    public static bool Allows([NotNullWhen(true)] string? name) =>
+        !string.IsNullOrEmpty(name) && !name.Contains('\0') && !Path.EndsInDirectorySeparator(name)
+        && Path.GetFullPath(name, Root).StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    /// <summary>What reading or writing a file can fail with through no fault of the program's.</summary>
+    public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Runs a write that the game can go on without: a failure is one error line.</summary>
+    public static bool TryWrite(string name, Action write)
     {
-        var path = string.IsNullOrEmpty(name) || name.Contains('\0') ? "" : Path.GetFullPath(name, Root);
-        if (!path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.EndsInDirectorySeparator(path))
-            throw new IOException($"\"{name}\" is refused: a file must lie inside the data folder, {Root}");
-        return path;
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"{name} could not be written: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Moves a file to a name that nothing has yet, such as "save.json.2.bak", and returns that name.</summary>
+    public static string SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.{n}.bak").First(free => !Path.Exists(PathOf(free)));
+        File.Move(PathOf(name), PathOf(aside));
+        return aside;
     }
 
     public static bool Exists(string name) => File.Exists(PathOf(name));

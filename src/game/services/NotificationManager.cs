@@ -1,0 +1,82 @@
+using System.Buffers.Binary;
+
+/// <summary>Sends local notifications, and has the whole schedule made anew at every pause and resume.</summary>
+public sealed class NotificationManager : Component
+{
+    public delegate void RefreshPushNotificationDelegate();
+
+    /// <summary>Stops all refreshes, so that a test notification survives the pause that follows it.</summary>
+    public static bool TestMode;
+
+    static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Game Notifications", Importance: 4);
+
+    readonly Random _rnd = new();
+
+    static NotificationManager() => Runtime.Stopped += () => TestMode = false;
+
+    /// <summary>Everything has just been cancelled: schedule what should stand.</summary>
+    public event RefreshPushNotificationDelegate? OnRefreshPushNotification;
+
+    public static NotificationManager Instance { get; private set; } = null!;
+
+    public string? NotificationID
+    {
+        get => Preferences.GetString("FirebaseToken");
+        set { }
+    }
+
+    /// <param name="notifText">"title|body", or a body alone under the product's name.</param>
+    public static void ScheduleNotification(string notifText, DateTime time, bool repeatEveryDay = false)
+    {
+        var pieces = notifText.Split('|');
+        if (pieces.Length > 2)
+        {
+            Log.Error("Invalid Push Notification text");
+            return;
+        }
+        var title = pieces is [{ Length: > 0 } given, _] ? given : Application.ProductName;
+        var color = $"#{BinaryPrimitives.ReverseEndianness(GameManagerBase.Instance.AndroidNotifsColor.Packed):X8}";
+        TimeSpan? repeat = repeatEveryDay ? TimeSpan.FromDays(1) : null;
+        NotificationService.Send(new Notification(title, pieces[^1], "icon_small", time, color, repeat), Channel.Id);
+        Log.Info($"Next notification scheduled will be fired at : {time} (UTC) with text : {pieces[^1]}");
+    }
+
+    [Command]
+    public static void CleanOldNotifications() => NotificationService.CancelAll();
+
+    public void RefreshNotification()
+    {
+        if (TestMode) return;
+        CleanOldNotifications();
+        OnRefreshPushNotification?.Invoke();
+    }
+
+    /// <summary>Within the hour, or in today's waking hours.</summary>
+    public bool IsReasonableHour(DateTime date) =>
+        date < Clock.Now.AddHours(1) || (date - Clock.Now.Date).TotalHours is > 8.5 and < 21.5;
+
+    public int GetNextNotificationID() => _rnd.Next();
+
+    public bool IsRegisteredForNotifs() => false;
+
+    [Command]
+    public void TestNotification(float minutes = 1)
+    {
+        TestMode = true;
+        ScheduleNotification("Test|Test", Clock.Now.AddMinutes(minutes));
+    }
+
+    [Command]
+    public void RegisterForNotif() { }
+
+    protected override void OnCreate()
+    {
+        DebugConsole.Register(this);
+        Instance = this;
+        NotificationService.RegisterChannel(Channel);
+    }
+
+    protected override void OnPause(bool paused) => RefreshNotification();
+
+    protected override void OnDestroy() => DebugConsole.Unregister(this);
+}
