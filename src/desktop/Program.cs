@@ -4,6 +4,11 @@ namespace Torvelle.Desktop;
 
 static class Program
 {
+    /// <summary>Logged once the start screen has been shown. Benchmarks and tests wait for it.</summary>
+    public const string ReadyLine = "Ready to play";
+
+    static bool IsPastLoading => GameManagerBase.IsGameInitialized && !IdleUI.Instance.LoadingBGImage.Owner.ActiveSelf;
+
     static int Main(string[] arguments)
     {
         try
@@ -11,17 +16,18 @@ static class Program
             if (LaunchOptions.Parse(arguments) is { } options) Play(options);
             return 0;
         }
-        catch (StartupException failure)
+        catch (Exception failure) when (failure is StartupException or SettingsException)
         {
             Console.Error.WriteLine(failure.Message);
-            return failure.ExitCode;
+            return (failure as StartupException)?.ExitCode ?? StartupException.BadUsage;
         }
     }
 
     static void Play(LaunchOptions options)
     {
-        Application.IsEditor = options.IsEditor;
         using var stop = new StopSignals();
+        Application.IsEditor = options.IsEditor;
+        BuildSettings.Current = BuildSettings.Load(options.SettingsFiles);
         using var log = new LogFile(options.DataFolder);
         using var window = new GlWindow(options.Size);
         window.SetIcon(AppIcon.Texture);
@@ -31,7 +37,17 @@ static class Program
         var platform = new WindowPlatform(window, options.DataFolder);
         stop.Token.Register(platform.Quit);
         Runtime.Start(platform);
-        platform.Run();
+        RunFrames(platform);
+        GameManagerBase.SaveIfLoaded();
         Runtime.Stop();
+    }
+
+    static void RunFrames(WindowPlatform platform)
+    {
+        while (platform.IsOpen && !IsPastLoading) platform.RunFrame();
+        if (!platform.IsOpen) return;
+        platform.RunFrame();
+        Log.Info(ReadyLine);
+        while (platform.IsOpen) platform.RunFrame();
     }
 }

@@ -8,6 +8,9 @@ sealed record LaunchOptions(string DataFolder, string? SettingsFile, Vector2? Si
 {
     const int LargestSide = 8192;
 
+    /// <summary>The settings of the build, then those laid over them.</summary>
+    public IEnumerable<string> SettingsFiles => new[] { Path.Combine(AppContext.BaseDirectory, "settings.json"), SettingsFile }.OfType<string>();
+
     /// <summary>None when the command line only asked for the help or the version, which has then been printed.</summary>
     /// <exception cref="StartupException">A flag is unknown or its value is wrong.</exception>
     public static LaunchOptions? Parse(string[] arguments)

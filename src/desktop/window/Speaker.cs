@@ -13,6 +13,10 @@ static unsafe class Speaker
     /// <summary>The device stays open until SDL quits.</summary>
     public static void Open()
     {
+        // With no sound card, merely asking ALSA fills the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioOutput.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)

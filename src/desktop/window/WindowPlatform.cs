@@ -3,13 +3,14 @@ using static SDL.SDL3;
 
 namespace Torvelle.Desktop;
 
-/// <summary>The engine's platform in a real window, and the loop that runs its frames.</summary>
+/// <summary>The engine's platform in a real window.</summary>
 sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatform
 {
     const int FastestFrameRate = 60, PausedFrameRate = 10;
 
     readonly GlRenderer renderer = new();
     readonly WindowInput input = new();
+    readonly FramePacer pacer = new();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     PictureFrame frame = window.Frame;
     bool showsHand;
@@ -28,23 +29,23 @@ sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatfo
     /// <summary>A computer can always reach its own loopback, where a configuration may be served; a request finds out the rest.</summary>
     public bool IsNetworkReachable => true;
 
+    /// <summary>False once the game has quit or the window was closed.</summary>
+    public bool IsOpen => !hasQuit && !input.WantsToClose;
+
     int FrameRate => IsPaused ? PausedFrameRate
         : Application.TargetFrameRate is > 0 and < FastestFrameRate ? Application.TargetFrameRate
         : FastestFrameRate;
 
-    /// <summary>Runs frames until the game quits or the window is closed.</summary>
-    public void Run()
+    /// <summary>Waits until a frame is due, then runs and shows it.</summary>
+    public void RunFrame()
     {
-        var pacer = new FramePacer();
-        for (var seconds = 1f / FrameRate; !hasQuit && !input.WantsToClose; seconds = pacer.WaitForFrame(FrameRate))
-        {
-            input.Poll(frame);
-            frame = window.Frame;
-            renderer.BeginFrame(framebuffer: 0, frame.Origin);
-            Runtime.Step(seconds);
-            if (Draws) window.Present();
-            KeepDisplayAwake(Screen.NeverSleeps && !IsPaused);
-        }
+        var seconds = pacer.WaitForFrame(FrameRate);
+        input.Poll(frame);
+        frame = window.Frame;
+        renderer.BeginFrame(framebuffer: 0, frame.Origin);
+        Runtime.Step(seconds);
+        if (Draws) window.Present();
+        KeepDisplayAwake(Screen.NeverSleeps && !IsPaused);
     }
 
     public bool TryReadInput(out InputEvent next) => input.TryRead(out next);
@@ -62,7 +63,7 @@ sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatfo
         if (!SDL_OpenURL(page.AbsoluteUri)) Log.Warning($"Could not open {page}: {SDL_GetError()}");
     }
 
-    /// <summary>Ends <see cref="Run"/> after the current frame. Any thread may call it.</summary>
+    /// <summary>Any thread may call it.</summary>
     public void Quit() => hasQuit = true;
 
     static void KeepDisplayAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
