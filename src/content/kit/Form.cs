@@ -25,6 +25,20 @@ public sealed record Form(Func<Vector2, float> Distance, Vector2 Min, Vector2 Ma
     public static Form Line(float width, params Vector2[] points) => new Form(
         point => DistanceToPath(point, points), points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Grown(width / 2);
 
+    /// <summary>A stroke along a circle, counter-clockwise between two angles in degrees, with round ends.</summary>
+    public static Form Arc(float width, float x, float y, float radius, float from, float to)
+    {
+        var center = new Vector2(x, y);
+        var (start, end) = (OnArc(from), OnArc(to));
+        return (Circle(x, y, radius) with { Distance = Distance }).Grown(width / 2);
+
+        Vector2 OnArc(float degrees) => center + Vectors.OnCircle(degrees * FloatMath.Deg2Rad) * radius;
+
+        float Distance(Vector2 point) => FloatMath.Repeat(Vectors.SignedAngle(Vector2.UnitX, point - center) - from, 360) <= to - from
+            ? MathF.Abs(Vector2.Distance(point, center) - radius)
+            : MathF.Min(Vector2.Distance(point, start), Vector2.Distance(point, end));
+    }
+
     public static Form Polygon(params Vector2[] corners)
     {
         Vector2[] path = [.. corners, corners[0]];
@@ -61,6 +75,22 @@ public sealed record Form(Func<Vector2, float> Distance, Vector2 Min, Vector2 Ma
         var back = Matrix3x2.CreateRotation(-degrees * FloatMath.Deg2Rad, pivot);
         var reach = new Vector2(Vector2.Max(Vector2.Abs(Min - pivot), Vector2.Abs(Max - pivot)).Length());
         return new Form(point => Distance(Vector2.Transform(point, back)), pivot - reach, pivot + reach);
+    }
+
+    /// <summary>Works out each pixel's distance only once, for an intricate form that is painted many times over.</summary>
+    public Form Remembered()
+    {
+        const int Reach = 48;
+        var (left, bottom) = ((int)Min.X - Reach, (int)Min.Y - Reach);
+        var known = new float[(int)Max.Y + Reach - bottom, (int)Max.X + Reach - left];
+        return this with { Distance = Recall };
+
+        float Recall(Vector2 point)
+        {
+            var (x, y) = ((int)point.X - left, (int)point.Y - bottom);
+            if (x < 0 || y < 0 || y >= known.GetLength(0) || x >= known.GetLength(1)) return Reach;
+            return known[y, x] != 0 ? known[y, x] : known[y, x] = Distance(new Vector2(left + x + 0.5f, bottom + y + 0.5f));
+        }
     }
 
     static float DistanceToPath(Vector2 point, Vector2[] path)

@@ -3,21 +3,22 @@ namespace Torvelle.Content;
 /// <summary>Paints <see cref="Form"/>s into a texture, in pixels from the bottom left. Nothing is painted until it is first drawn.</summary>
 public sealed class Picture
 {
-    readonly int width, height;
+    readonly int width, height, density;
     readonly Color[] colors;
 
-    Picture(int width, int height)
+    Picture(int width, int height, int density)
     {
-        (this.width, this.height) = (width, height);
+        (this.width, this.height, this.density) = (width, height, density);
         colors = new Color[width * height];
         Array.Fill(colors, Color.White.WithAlpha(0));
     }
 
     public static Sprite Sprite(int size, Action<Picture> paint, float border = 0) => new(Texture(size, size, paint), border);
 
-    public static Texture Texture(int width, int height, Action<Picture> paint) => new(width, height, pixels =>
+    /// <param name="density">Makes the texture so many times finer than the measures in which it is painted.</param>
+    public static Texture Texture(int width, int height, Action<Picture> paint, int density = 1) => new(width * density, height * density, pixels =>
     {
-        var picture = new Picture(width, height);
+        var picture = new Picture(width * density, height * density, density);
         paint(picture);
         for (var i = 0; i < pixels.Length; i++) pixels[i] = picture.colors[i].Packed;
     });
@@ -38,12 +39,13 @@ public sealed class Picture
     public Picture Fill(Form form, Func<Vector2, Color> paint, float blur = 1)
     {
         var area = form.Grown(blur + 2);
-        for (var y = Math.Max(0, (int)area.Min.Y); y < MathF.Min(height, area.Max.Y); y++)
+        var (min, max) = (area.Min * density, area.Max * density);
+        for (var y = Math.Max(0, (int)min.Y); y < MathF.Min(height, max.Y); y++)
         {
-            for (var x = Math.Max(0, (int)area.Min.X); x < MathF.Min(width, area.Max.X); x++)
+            for (var x = Math.Max(0, (int)min.X); x < MathF.Min(width, max.X); x++)
             {
-                var point = new Vector2(x + 0.5f, y + 0.5f);
-                var distance = form.Distance(point);
+                var point = new Vector2(x + 0.5f, y + 0.5f) / density;
+                var distance = form.Distance(point) * density;
                 if (distance < blur + 2) Lay(ref colors[y * width + x], paint(point), FloatMath.SmoothStep(0.75f, -0.75f, distance / blur));
             }
         }

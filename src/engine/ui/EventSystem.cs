@@ -13,6 +13,8 @@ public static class EventSystem
     /// <summary>The target on which the pointer went down, until it comes up.</summary>
     public static PointerTarget? Pressed { get; private set; }
 
+    public static bool IsPressing(SceneObject target) => Pressed?.Owner == target;
+
     public static bool IsPointerOver() => GraphicAt(Input.PointerPosition) is not null;
 
     /// <summary>The frontmost graphic that stops the pointer at a screen point.</summary>

@@ -1,0 +1,27 @@
+using static Torvelle.Content.Widgets;
+
+namespace Torvelle.Content;
+
+/// <summary>The start screen's card, on which a hand draws a ramp over and over.</summary>
+sealed class DrawingHint : Component
+{
+    const float Length = 200, Thickness = 26, Period = 2;
+
+    public required Image Stroke, Hand;
+
+    public static DrawingHint Build()
+    {
+        var stroke = InkedPlate(Palette.Ice).Named("Stroke").Pivoted(Anchor.Left).Pinned(Anchor.Left, 44, -8).Turned(z: 17);
+        var hand = Icon(Icons.Hand, 104).Pivoted(Icons.Fingertip).Pinned(Anchor.Right, -Thickness / 2);
+        var text = Heading("Drag to draw\nramps of ice", 48, 380).Sized(380, 140).Pinned(Anchor.Right, -215);
+        return Plate(Palette.Ink.WithAlpha(0.4f), 44).Named("Hint").Sized(720, 196).With(stroke.With(hand), text)
+            .Owner.Add(new DrawingHint { Stroke = stroke, Hand = hand });
+    }
+
+    protected override void OnUpdate()
+    {
+        var time = FloatMath.Repeat(Clock.UnscaledTime / Period, 1);
+        var drawn = FloatMath.SmoothStep(0.05f, 0.6f, time) - FloatMath.SmoothStep(0.88f, 1, time);
+        Stroke.Sized(Thickness + Length * drawn, Thickness);
+    }
+}
