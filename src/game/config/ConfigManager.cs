@@ -1,21 +1,59 @@
-/// <summary>Gets the configuration at start-up, and always ends in the loaded state.</summary>
-public sealed class ConfigManager : Component
+using MavoScript;
+
+/// <summary>The remote configuration: its tables, the choice of a panel, and their application to the live game.</summary>
+public sealed partial class ConfigManager : Component
 {
+    // The tables outlive the scene: a reload that finds no document goes on with the last one.
+    static List<ConfigPanel> _panels = [];
+    static ConfigSet _globalSet = new();
+
+    static ConfigManager() => Runtime.Stopped += () =>
+    {
+        (_panels, _globalSet) = ([], new ConfigSet());
+        ReflectionPatcher.ClearAliases();
+    };
+
     public static ConfigManager Instance { get; private set; } = null!;
 
-    public bool IsLoaded { get; private set; }
+    /// <summary>Replaces the tables and the aliases. A document that fails leaves both as they were.</summary>
+    public void ParseConfig(string config)
+    {
+        var parser = new ConfigParser();
+        ReflectionPatcher.ReplaceAliases(() => parser.Read(config));
+        (_panels, _globalSet) = (parser.Panels, parser.GlobalSet);
+    }
 
-    public string DecidePanel(string previousPanel) => previousPanel;
+    /// <summary>A player keeps a panel that still exists, and moves to the first if it is gone. Only a new player draws one.</summary>
+    public string DecidePanel(string previousPanel)
+    {
+        if (_panels.Count == 0 || GetPanel(previousPanel) is not null) return previousPanel;
+        return (previousPanel == GenericSaveBase.DEFAULT_PANEL ? DrawPanel() : _panels[0]).Name;
+    }
 
-    internal void ApplyPanel(string aBTestPanel) { }
+    internal void ApplyPanel(string aBTestPanel)
+    {
+        // Opening the game to scripts takes time, which a start without a document need not spend.
+        if (_panels.Count == 0 && _globalSet.Patches.Count == 0) return;
+        HostTypeRegistry.AddModule(typeof(ConfigManager).Assembly);
+        _globalSet.Apply();
+        GetPanel(aBTestPanel)?.Apply();
+        ConfigScript.ClearNamedScripts();
+    }
 
-    internal void DumpConfig(bool allPanels) => Log.Info("config :\n");
+    internal void DumpConfig(bool allPanels)
+    {
+        var own = GetPanel(GameManagerBase.Instance.GetSave()?.ABTestPanel);
+        Log.Info(_globalSet.Dump() + string.Concat(_panels.Where(panel => allPanels || panel == own).Select(panel => panel.Dump())));
+    }
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnStart()
+    static ConfigPanel? GetPanel(string? id) => _panels.Find(panel => panel.Name == id);
+
+    static ConfigPanel DrawPanel()
     {
-        Log.Info("No configuration loaded");
-        IsLoaded = true;
+        var draw = Rng.Game.Range(0, _panels.Sum(panel => panel.Odds));
+        var runningSum = 0f;
+        return _panels.Find(panel => (runningSum += panel.Odds) > draw) ?? _panels[^1];
     }
 }

@@ -1,0 +1,118 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+/// <summary>
+/// Reads one configuration document, line by line; docs/configuration.md gives the format. A faulty line is logged and
+/// skipped. Only an unreadable version tag fails the whole document.
+/// </summary>
+sealed partial class ConfigParser
+{
+    internal const string Strings = """
+        "(\\[^\n]|[^"\\\n])*"
+        """;
+
+    internal const string VerbatimStrings = """@("[^"]*")+""";
+
+    const string BlockComments = @"/\*(.*?)\*/", LineComments = @"//(.*?)\r?\n";
+    const string SyntaxError = "Syntax error";
+
+    static readonly char[] Blanks = [' ', '\t'], LineEndings = [' ', '\t', ':', ';'];
+
+    ConfigPanel? currentPanel;
+    ConfigSet? currentSet;
+    OpenScript? script;
+    SourceLine line;
+
+    public List<ConfigPanel> Panels { get; } = [];
+
+    public Dictionary<string, ConfigSet> Sets { get; } = [];
+
+    public ConfigSet GlobalSet { get; } = new() { Name = "global" };
+
+    /// <summary>Strings are matched too, so that a comment marker inside one is stepped over.</summary>
+    [GeneratedRegex($"{BlockComments}|{LineComments}|{Strings}|{VerbatimStrings}", RegexOptions.Singleline)]
+    private static partial Regex CommentsAndStrings { get; }
+
+    public void Read(string document)
+    {
+        foreach (var (index, raw) in RemoveComments(document).Replace("\r", "").Split('\n').Index())
+        {
+            line = new SourceLine(index + 1, raw);
+            var text = raw.Trim().TrimEnd(LineEndings);
+            if (text == "" || text.StartsWith("//", StringComparison.Ordinal)) continue;
+            ReadLine(text);
+        }
+        if (script is not null) ParseError("Missing #endscript", script.Start);
+    }
+
+    static string RemoveComments(string text) => CommentsAndStrings.Replace(text, match => match.ValueSpan switch
+    {
+        ['/', '/', ..] => "\n",
+        ['/', '*', ..] => "",
+        _ => match.Value,
+    });
+
+    void ReadLine(string text)
+    {
+        var words = text.Split(Blanks, StringSplitOptions.RemoveEmptyEntries);
+        // A word that stands alone keeps its case.
+        var keyword = words.Length > 1 ? words[0].ToLowerInvariant() : text;
+        if (script is null) ReadEntry(keyword, words, text);
+        else if (keyword == "#endscript") EndScript(script);
+        else script.Code.Append(line.Raw).Append('\n');
+    }
+
+    void ReadEntry(string keyword, string[] words, string text)
+    {
+        switch (keyword, words)
+        {
+            case ("#script", _): script = new OpenScript(words.ElementAtOrDefault(1), line, new StringBuilder()); break;
+            case ("run", [_, var name, ..]): AddConfig(new ConfigScriptRun(name)); break;
+            case ("run", _): ParseError("Missing script name", line); break;
+            case ("#alias", [_, var alias, var replacement]): ReflectionPatcher.AddAlias(alias, replacement); break;
+            case ("set", [_, var name]): UseSet(name); break;
+            case ("panel", [_, var name, .. var tags]): StartPanel(name, tags); break;
+            case ("config", [_, var name, .. var tags]): StartSet(name, tags); break;
+            case ("#alias" or "set" or "panel" or "config", _): ParseError(SyntaxError, line); break;
+            case var _ when text.Contains('='): AddConfig(new ConfigPatch(text)); break;
+            default: ParseError("Unrecognized sequence", line); break;
+        }
+    }
+
+    void EndScript(OpenScript block)
+    {
+        AddConfig(new ConfigScript(ReflectionPatcher.SubstitutesAliases(block.Code.ToString(), hugeNumbersToCode: true), block.Name));
+        script = null;
+    }
+
+    void UseSet(string name)
+    {
+        if (!Sets.TryGetValue(name, out var set)) ParseError($"Invalid Config Set [{name}]", line);
+        else if (set == currentSet) ParseError($"Config Set [{name}] can't contain itself", line);
+        else AddConfig(set);
+    }
+
+    /// <summary>An excluded panel is still listed, so those who are in it stay in it.</summary>
+    void StartPanel(string name, string[] tags)
+    {
+        (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = ConfigTags.PanelOdds(tags) }, null);
+        Panels.Add(currentPanel);
+    }
+
+    /// <summary>An excluded set still takes the entries that follow, and is then forgotten.</summary>
+    void StartSet(string name, string[] tags)
+    {
+        (currentPanel, currentSet) = (null, new ConfigSet { Name = name });
+        if (!ConfigTags.AdmitSet(tags)) return;
+        if (Sets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
+        Sets[name] = currentSet;
+    }
+
+    void AddConfig(ConfigItem item) => (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
+
+    static void ParseError(string message, SourceLine at) => Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
+
+    readonly record struct SourceLine(int Number, string Raw);
+
+    sealed record OpenScript(string? Name, SourceLine Start, StringBuilder Code);
+}
