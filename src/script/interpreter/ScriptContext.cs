@@ -27,12 +27,17 @@ public sealed class ScriptContext
 
     internal readonly ExecutionContext _context;
 
-    static ScriptContext() => ResetUsings();
+    static ScriptContext()
+    {
+        ResetUsings();
+        Runtime.Stopped += ResetUsings;
+        Runtime.Stopped += () => GlobalContext = new ScriptContext();
+    }
 
     public ScriptContext() => _context = new ExecutionContext(this);
 
-    /// <summary>The context of every patch, script and hook. It outlives scene loads.</summary>
-    public static ScriptContext GlobalContext { get; } = new();
+    /// <summary>The context of every patch, script and hook. It outlives scene loads, but not the launch.</summary>
+    public static ScriptContext GlobalContext { get; private set; } = new();
 
     /// <summary>Makes the last part of a type's full name stand for it in every script built from now on.</summary>
     public static void AddUsing(string fullClassPath) =>

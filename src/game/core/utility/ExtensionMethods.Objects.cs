@@ -27,6 +27,8 @@ public static partial class ExtensionMethods
         foreach (var transform in root.AllInChildren<Transform>(includeInactive: true)) transform.Owner.Tag = tag;
     }
 
+    public static void SetMotion(this Joint joint, JointMotion motion) => joint.XMotion = joint.YMotion = joint.ZMotion = motion;
+
     /// <summary>Changes the pivot while the rectangle stays where it is.</summary>
     public static void SetPivot(this RectTransform? rectangle, Vector2 pivot)
     {
