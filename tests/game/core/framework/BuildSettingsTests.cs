@@ -1,0 +1,44 @@
+namespace Torvelle.Tests;
+
+public class BuildSettingsTests
+{
+    [Fact]
+    public void A_later_file_replaces_only_the_keys_that_it_has()
+    {
+        using var engine = new TestEngine();
+
+        var settings = BuildSettings.Load(
+            Written("build.json", """{"StoreUrl": "https://store.test", "TimeSites": ["https://time.test"], "ConfigKey": "0123456789abcdef"}"""),
+            Written("mine.json", """{"TimeSites": [], "ConfigIV": "fedcba9876543210"}"""));
+
+        Assert.Equal(("https://store.test", "0123456789abcdef", "fedcba9876543210"), (settings.StoreUrl, settings.ConfigKey, settings.ConfigIV));
+        Assert.Empty(settings.TimeSites);
+    }
+
+    [Theory]
+    [InlineData(null, "there is no such file")]
+    [InlineData("{\n\"ConfigUrl\" 1}", "expected one JSON object, but see line 2")]
+    [InlineData("[]", "expected one JSON object")]
+    [InlineData("""{"ConfigURL": ""}""", "ConfigURL is not a setting; the settings are ConfigUrl,")]
+    [InlineData("""{"StoreUrl": 5}""", "StoreUrl must be a text in quotes")]
+    [InlineData("""{"ConfigKey": "twelve-chars"}""", "ConfigKey must be 16 characters, not 12")]
+    [InlineData("""{"ConfigIV": "0123456789abcdeé"}""", "ConfigIV must be ASCII")]
+    [InlineData("""{"ConfigKey": "0123456789abcdef"}""", "ConfigKey and ConfigIV go together")]
+    [InlineData("""{"TimeSites": ["http://time.test"]}""", "TimeSites must be a list of https addresses")]
+    public void A_bad_file_is_refused_in_one_line_that_names_it(string? content, string problem)
+    {
+        using var engine = new TestEngine();
+        var file = content is null ? DataFolder.PathOf("absent.json") : Written("settings.json", content);
+
+        var refusal = Assert.Throws<SettingsException>(() => BuildSettings.Load(file));
+
+        Assert.StartsWith($"{file}: {problem}", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    static string Written(string name, string content)
+    {
+        DataFolder.WriteText(name, content);
+        return DataFolder.PathOf(name);
+    }
+}
