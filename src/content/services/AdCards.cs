@@ -13,7 +13,7 @@ static class AdCards
     public static PlaceholderAds Build()
     {
         var countdown = Heading("3", 190, width: 240).Named("Countdown");
-        var progress = Icon(Surfaces.Ring, 380).Tinted(Palette.Video).Filling(FillMethod.Radial);
+        var progress = Icon(UiShapes.Ring, 380).Tinted(Palette.Video).Filling(FillMethod.Radial);
         var ads = new PlaceholderAds
         {
             InterstitialCard = Interstitial(),
@@ -33,12 +33,12 @@ static class AdCards
         TextButton("Continue", Palette.Accent, 520).OnTap(Close).Up(115)).OnTap(Close).Owner;
 
     static SceneObject Rewarded(Label countdown, Image progress) => Card("Rewarded", "Reward video",
-        Icon(Surfaces.Ring, 380).Tinted(Theme.PaperShade).With(progress, countdown).Down(265),
+        Icon(UiShapes.Ring, 380).Tinted(Theme.PaperShade).With(progress, countdown).Down(265),
         Prose("A video would play here.\nWait, and the reward is yours.", 42, SheetWidth, 130).Down(590),
         TextButton("Skip the reward", Theme.Blue, 560, height: 130).Named("Skip").OnTap(Close).Up(115));
 
     static SceneObject Card(string name, string title, params IEnumerable<Entity> content) => Layer(name,
-        Backdrop(alpha: 0.92f),
+        Veil(alpha: 0.92f),
         Window(WindowTitle(title), 900, content).With(Tag().Pinned(Anchor.Bottom, y: -70), new PopIn())).Inactive();
 
     static Image Poster() => InkedPlate(Theme.Loading, 44).Sized(SheetWidth, 420).With(
