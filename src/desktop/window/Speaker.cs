@@ -22,7 +22,7 @@ static unsafe class Speaker
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
             : null;
         AudioOutput.IsOpen = stream is not null && SDL_ResumeAudioStreamDevice(stream);
-        if (!AudioOutput.IsOpen) Log.Info($"Playing without sound: {SDL_GetError()}");
+        if (!AudioOutput.IsOpen) Log.Info("There is no sound device, so the game is silent");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
