@@ -30,7 +30,7 @@ sealed partial class BuildAstVisitor
     {
         var signature = context.GetChild(0);
         var parameters = signature.GetChild(0) is IdentifierContext untyped
-            ? [new FunctionParam(typeof(object), untyped.GetText(), null)]
+            ? [new FunctionParam(typeof(object), NameOf(untyped), null)]
             : BuildParameters<Explicit_anonymous_function_parameterContext>(signature);
         return new FunctionNode(context, null, parameters, Child(context, 2));
     }
@@ -45,7 +45,7 @@ sealed partial class BuildAstVisitor
 
     LocalVariableDefinition BuildVariable(ParserRuleContext declaration, Type? type, IParseTree declarator)
     {
-        var name = declarator.ChildCount < 2 ? declarator.GetText() : TextOf(declarator, 0);
+        var name = declarator.ChildCount < 2 ? NameOf(declarator) : TextOf(declarator, 0);
         if (type is null && declarator.ChildCount < 2) throw Unsupported(declaration, $"var {name} without an initial value");
 
         var initializer = Child(declarator, 2);

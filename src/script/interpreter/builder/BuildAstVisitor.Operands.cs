@@ -13,7 +13,7 @@ sealed partial class BuildAstVisitor
     public override ASTNode? VisitLiteral(LiteralContext context) =>
         new LitteralNode(context, TypeConversions.ParseLitteral(context.GetText()));
 
-    public override ASTNode? VisitIdentifier(IdentifierContext context) => new IdentifierNode(context, context.GetText());
+    public override ASTNode? VisitIdentifier(IdentifierContext context) => new IdentifierNode(context, NameOf(context));
 
     public override ASTNode? VisitSimpleNameExpression(SimpleNameExpressionContext context)
     {

@@ -28,8 +28,11 @@ sealed partial class BuildAstVisitor : CSharpParserBaseVisitor<ASTNode?>
     static IEnumerable<IParseTree> Items(IParseTree? context, int first, int closingTokens = 0) =>
         Children(context).SkipLast(closingTokens).Skip(first).Where((_, position) => position % 2 == 0);
 
-    static string TextOf(IParseTree? context, int position) =>
-        context?.GetChild(position)?.GetText() ?? throw new NullReferenceException("A name or an operator is missing");
+    /// <summary>Interned, because scopes compare names by reference.</summary>
+    static string NameOf(IParseTree? node) =>
+        string.Intern(node?.GetText() ?? throw new NullReferenceException("A name or an operator is missing"));
+
+    static string TextOf(IParseTree? context, int position) => NameOf(context?.GetChild(position));
 
     static bool IsToken(IParseTree? node, string text) => node is ITerminalNode && node.GetText() == text;
 

@@ -11,7 +11,11 @@ static class CallStack
     const int MaxDepth = 500;
     const int MaxLoggedLines = 20;
 
+    /// <summary>A probe costs as much as a node, and vouches for far more stack than this many nodes can take.</summary>
+    const uint NodesPerProbe = 16;
+
     static int _depth, _loggedLines;
+    static uint _nodes;
 
     public static bool IsUnwinding { get; private set; }
 
@@ -23,9 +27,10 @@ static class CallStack
         return default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void EnsureRoom()
     {
-        if (IsUnwinding || !RuntimeHelpers.TryEnsureSufficientExecutionStack()) Overflow();
+        if (IsUnwinding || (++_nodes % NodesPerProbe == 0 && !RuntimeHelpers.TryEnsureSufficientExecutionStack())) Overflow();
     }
 
     /// <summary>Whether one more node may log its line. A runaway passes through thousands.</summary>

@@ -11,7 +11,8 @@ sealed class ExecutionContext
     readonly ExecutionContext? _parentContext;
     readonly bool _loopContext, _callContext;
 
-    // A root gathers the declarations of every script, so it has a map. Any other scope has a few, in a cheaper chain.
+    // A root gathers the declarations of every script, so it has a map. Any other scope has a few, in a cheaper chain
+    // that compares names by reference: nodes intern them.
     Dictionary<string, LocalVariable>? _localVariables;
     LocalVariable? _latestVariable;
 
@@ -36,27 +37,29 @@ sealed class ExecutionContext
     {
         if (_parentContext is null || variable.identifier.StartsWith('$'))
         {
-            (Top._localVariables ??= [])[variable.identifier] = variable;
+            Top.DeclareInRoot(variable);
             return;
         }
 
         ref var place = ref _latestVariable;
-        while (place is not null && place.identifier != variable.identifier) place = ref place.Earlier;
+        while (place is not null && !ReferenceEquals(place.identifier, variable.identifier)) place = ref place.Earlier;
         variable.Earlier = place?.Earlier;
         place = variable;
     }
 
-    public LocalVariable? GetVariable(string identifier)
+    public LocalVariable? GetVariable(string identifier) =>
+        GetVariableBelowRoot(identifier) ?? Top._localVariables?.GetValueOrDefault(identifier);
+
+    public LocalVariable? GetVariableBelowRoot(string identifier)
     {
-        var scope = this;
-        for (; scope._parentContext is not null; scope = scope._parentContext)
+        for (var scope = this; scope is not null; scope = scope._parentContext)
         {
             for (var variable = scope._latestVariable; variable is not null; variable = variable.Earlier)
             {
-                if (variable.identifier == identifier) return variable;
+                if (ReferenceEquals(variable.identifier, identifier)) return variable;
             }
         }
-        return scope._localVariables is { } variables && variables.TryGetValue(identifier, out var found) ? found : null;
+        return null;
     }
 
     public void Break()
@@ -81,4 +84,12 @@ sealed class ExecutionContext
     public void ResumeLoop() => _continue = false;
 
     public void ResetFlowControl() => (_returnValue, _break, _continue) = (null, false, false);
+
+    void DeclareInRoot(LocalVariable variable)
+    {
+        _localVariables ??= [];
+        if (_localVariables.TryGetValue(variable.identifier, out var replaced)) replaced.Root = null;
+        variable.Root = this;
+        _localVariables[variable.identifier] = variable;
+    }
 }

@@ -10,6 +10,9 @@ sealed class LocalVariable
     /// <summary>The variable declared before this one in the same scope.</summary>
     public LocalVariable? Earlier;
 
+    /// <summary>The root scope that holds this variable, until another declaration takes its name.</summary>
+    public ExecutionContext? Root;
+
     public LocalVariable(string identifier, Type type, object? value)
     {
         (this.identifier, variableType) = (identifier, type);

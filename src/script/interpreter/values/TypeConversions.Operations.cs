@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace MavoScript;
 
 // The binary operators. Whole numbers compute as long and all others as double; the left operand decides the rest.
@@ -7,14 +9,20 @@ static partial class TypeConversions
 
     public static object? Operation(object? a, object? b, Operator op)
     {
-        // A short cut for the commonest pairs; it gives what the rules below would.
-        if (IsIntOrLong(a, out var x) && IsIntOrLong(b, out var y) && Integral(x, y, op) is { } result) return result;
+        // A short cut for the commonest pairs; it gives what the general rules would.
+        return IsIntOrLong(a, out var x) && IsIntOrLong(b, out var y) && Integral(x, y, op) is { } result
+            ? result
+            : GeneralOperation(a, b, op);
+    }
 
+    static object? GeneralOperation(object? a, object? b, Operator op)
+    {
         if (a is null || b is null) return Equality(a == b, op) ?? throw new ScriptException("Unhandled null operation");
         if (a is string || b is string) return TextOperation(TextOf(a), TextOf(b), op);
         return a.GetType().IsPrimitive || a is Enum ? PrimitiveOperation(a, b, op) : HostOperation(a, b, op);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool IsIntOrLong(object? value, out long number)
     {
         number = value is long wide ? wide : value is int narrow ? narrow : 0;

@@ -8,6 +8,8 @@ sealed class IdentifierNode(ParserRuleContext source, string name) : ASTNode(sou
     readonly string? _scenePath = name.StartsWith('@') ? name[1..] : name.Contains('/') ? name : null;
     readonly bool _isGlobal = name.StartsWith('$');
 
+    LocalVariable? _rootVariable;
+
     public string Name => name;
 
     protected override string ErrorContext => $"Identifier: {name}";
@@ -19,7 +21,7 @@ sealed class IdentifierNode(ParserRuleContext source, string name) : ASTNode(sou
     protected override object? _Evaluate(ExecutionContext context)
     {
         if (_scenePath is not null) return FindInScene(_scenePath) ?? throw new ScriptException($"Invalid Scenex path {name}");
-        if (context.GetVariable(name) is { } variable) return variable.currentValue;
+        if (FindVariable(context) is { } variable) return variable.currentValue;
         if (_isGlobal) return null;
 
         return TypeConversions.ResolveType(name) ?? (object?)FindInScene(name)
@@ -28,7 +30,7 @@ sealed class IdentifierNode(ParserRuleContext source, string name) : ASTNode(sou
 
     protected override object? _Set(object? value, ExecutionContext context)
     {
-        if (context.GetVariable(name) is { } variable)
+        if (FindVariable(context) is { } variable)
         {
             value = TypeConversions.ConvertType(value, variable.variableType);
             variable.SetValue(value);
@@ -39,6 +41,10 @@ sealed class IdentifierNode(ParserRuleContext source, string name) : ASTNode(sou
         context.DeclareVariable(new LocalVariable(name, typeof(object), value));
         return value;
     }
+
+    LocalVariable? FindVariable(ExecutionContext context) =>
+        context.GetVariableBelowRoot(name)
+        ?? (_rootVariable?.Root == context.Top ? _rootVariable : _rootVariable = context.Top.GetVariable(name));
 
     static SceneObject? FindInScene(string nameOrPath) => SceneObject.Find(nameOrPath) is var found && found.Exists() ? found : null;
 }
