@@ -12,6 +12,9 @@ static class NestingLimit
     const int MaxDepth = 200;
     const int BracketDepth = 2;
 
+    /// <summary>Prediction tries every pairing of an else with the ifs it could belong to, which soon takes for ever.</summary>
+    const int AmbiguousElseDepth = 24;
+
     public static void Check(IReadOnlyList<IToken> tokens)
     {
         var enclosing = new Stack<Level>();
@@ -56,7 +59,7 @@ static class NestingLimit
         int _operators;     // a = b = ..., a ? b : c ? ..., a ?? b ?? ..., a => b => ...
         int _prefixes;      // - - a, (int)(int)a, int[][]
         int _typeArguments; // List<List<...
-        int _openDoLoops;
+        int _openIfs, _openDoLoops;
         bool _hasCreation;
         bool _couldBeType = true;
 
@@ -84,7 +87,9 @@ static class NestingLimit
 
             switch (token)
             {
-                case IF or WHILE or FOR or FOREACH: _statements++; break;
+                case WHILE or FOR or FOREACH: _statements++; break;
+                case IF: _statements++; _openIfs++; break;
+                case ELSE when _openIfs > 0: _statements += _openIfs-- > 1 ? AmbiguousElseDepth : 0; break;
                 case DO: _statements++; _openDoLoops++; break;
                 case NEW: _hasCreation = true; break;
                 case LT: _typeArguments++; break;
@@ -101,7 +106,7 @@ static class NestingLimit
         {
             (_operators, _prefixes, _hasCreation) = (0, 0, false);
             if (next == WHILE && _openDoLoops > 0) _openDoLoops--;
-            else if (next != ELSE) (_statements, _openDoLoops) = (0, 0);
+            else if (next != ELSE) (_statements, _openIfs, _openDoLoops) = (0, 0, 0);
         }
     }
 }

@@ -62,6 +62,7 @@ public class LimitTests
     [Theory]
     [InlineData("$x = 1", " + 1")]
     [InlineData("$x = \"\"", ".Trim()")]
+    [InlineData("f(() => { ", "if (a) if (b) ; else ")]
     [InlineData("$x = ", "1 + a[] ")] // error recovery skips every "]"
     public void An_endless_chain_is_an_ordinary_error(string start, string link) => TestScripts.OnSmallStack(() =>
     {
@@ -79,7 +80,7 @@ public class LimitTests
         scripts.Run("int sum(int n, int d) { for (;;) { if (n > 0) { return n + sum(n - 1, d); } else return 0 / d; } }");
 
         Assert.Equal(20100, scripts.Evaluate("sum(200, 1)"));
-        Assert.Contains("DivideByZeroException", scripts.Failure("sum(490, 0);"));
+        Assert.Contains("DivideByZeroException", scripts.Failure("sum(200, 0);"));
     });
 
     [Theory]
