@@ -13,7 +13,7 @@ static class NestingLimit
     const int BracketDepth = 2;
 
     /// <summary>Prediction tries every pairing of an else with the ifs it could belong to, which soon takes for ever.</summary>
-    const int AmbiguousElseDepth = 24;
+    const int DepthPerRivalIf = 24;
 
     public static void Check(IReadOnlyList<IToken> tokens)
     {
@@ -89,7 +89,7 @@ static class NestingLimit
             {
                 case WHILE or FOR or FOREACH: _statements++; break;
                 case IF: _statements++; _openIfs++; break;
-                case ELSE when _openIfs > 0: _statements += _openIfs-- > 1 ? AmbiguousElseDepth : 0; break;
+                case ELSE when _openIfs > 0: _statements += --_openIfs * DepthPerRivalIf; break;
                 case DO: _statements++; _openDoLoops++; break;
                 case NEW: _hasCreation = true; break;
                 case LT: _typeArguments++; break;

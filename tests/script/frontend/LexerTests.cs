@@ -12,7 +12,8 @@ public class LexerTests
     [InlineData("if(If,if2,@if", "IF OPEN_PARENS IDENTIFIER COMMA IDENTIFIER COMMA IDENTIFIER")]
     [InlineData("a$b$\"x\"", "IDENTIFIER IDENTIFIER IDENTIFIER REGULAR_STRING")]
     [InlineData("1.ToString,1.5.x", "LITERAL_ACCESS COMMA REAL_LITERAL DOT IDENTIFIER")]
-    [InlineData("1f,.5,1e3,10UL,10LL", "REAL_LITERAL COMMA REAL_LITERAL COMMA REAL_LITERAL COMMA INTEGER_LITERAL COMMA INTEGER_LITERAL IDENTIFIER")]
+    [InlineData("1f,.5,1e3", "REAL_LITERAL COMMA REAL_LITERAL COMMA REAL_LITERAL")]
+    [InlineData("10UL,10LL", "INTEGER_LITERAL COMMA INTEGER_LITERAL IDENTIFIER")]
     [InlineData("1.5#3,5#3", "HUGENUMBER_LITERAL COMMA INTEGER_LITERAL SHARP DIGITS:3")]
     [InlineData(">>>==>", "GT GT OP_GE ASSIGNMENT GT")]
     [InlineData("@\"a\"\"\nb\"'\\x41'", "VERBATIUM_STRING CHARACTER_LITERAL")]
@@ -25,7 +26,8 @@ public class LexerTests
     {
         var lexer = new CSharpLexer(new AntlrInputStream(text), TextWriter.Null, TextWriter.Null);
 
-        var tokens = lexer.GetAllTokens().Select(t => lexer.Vocabulary.GetSymbolicName(t.Type) + (t.Channel > 0 ? $":{t.Channel}" : ""));
+        var tokens = lexer.GetAllTokens()
+            .Select(t => lexer.Vocabulary.GetSymbolicName(t.Type) + (t.Channel > 0 ? $":{t.Channel}" : ""));
 
         Assert.Equal(expected, string.Join(' ', tokens));
     }

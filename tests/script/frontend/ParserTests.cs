@@ -49,6 +49,7 @@ public class ParserTests
     [InlineData("x is void;", "mismatched input 'void'")]
     [InlineData("x = 1.5#3;", "1.5#3")]
     [InlineData("f(out x);", "out")]
+    [InlineData("x = 1; 🧊", "token recognition error")]
     [InlineData("x = \"\\q\";", "token recognition error at: '\"\\q'")]
     public void A_syntax_error_is_reported(string text, string report) => Assert.Contains(report, Parse(text).Reports);
 }

@@ -69,7 +69,7 @@ public class ExpressionTests
 
     [Theory]
     [InlineData("t.foo(1) * 100 + t.foo(1, 2)", 3503L)]
-    [InlineData("t.VirtualMethod() + new Test.TestObjectBase().VirtualMethod()", "TestObject.VirtualMethodTestObjectBase.VirtualMethod")]
+    [InlineData("t.VirtualMethod() + t.BaseMethod()", "TestObject.VirtualMethodTestObjectBase.BaseMethod")]
     [InlineData("Test.TestObject.StaticBaseMethod()", "TestObjectBase.StaticBaseMethod")]
     [InlineData("Test.TestObject.StaticProperty = 1; Test.TestObject.StaticField + Test.TestObject.StaticProperty", "1")]
     [InlineData("t.GenericMethod<List<int>>()", "System.Collections.Generic.List`1[System.Int32]")]

@@ -30,7 +30,8 @@ public class LimitTests
 
     [Theory]
     [MemberData(nameof(Nestings))]
-    public void Nesting_works_up_to_the_limit_and_is_an_error_beyond(string before, string open, string core, string close, string after) =>
+    public void Nesting_works_up_to_the_limit_and_is_an_error_beyond(
+        string before, string open, string core, string close, string after) =>
         TestScripts.OnSmallStack(() =>
         {
             using var scripts = new TestScripts();

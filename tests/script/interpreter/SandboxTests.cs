@@ -33,6 +33,9 @@ public class SandboxTests
     [InlineData("Torvelle.Engine.Runtime.Platform;", "Invalid identifier Torvelle")]
     [InlineData("Torvelle.Engine.DataFolder.ReadText(\"save.json\");", "Invalid identifier Torvelle")]
     [InlineData("MavoScript.HostTypeRegistry.AddModule(null);", "Invalid identifier MavoScript")]
+    [InlineData("BuildSettings.Current.ConfigKey;", "Invalid identifier BuildSettings")]
+    [InlineData("JSONUtils.SaveJson(1, \"save.json\");", "Invalid identifier JSONUtils")]
+    [InlineData("new ConfigPatch(\"$a = 1\").Apply();", "Failed parsing Namespace or Type ConfigPatch")]
     [InlineData("\"\".GetType().Assembly;", "Invalid Member Assembly")]
     [InlineData("typeof(int).GetMethod(\"Parse\");", "Invalid Member GetMethod")]
     [InlineData("new object[] { typeof(int) }[0].Module;", "Invalid Member Module")]
@@ -89,7 +92,8 @@ public class SandboxTests
         while (waiting.TryDequeue(out var type))
         {
             if (!reached.Add(type)) continue;
-            foreach (var next in HostMembers.Of(type).All.Select(Gives).Append(type.BaseType).SelectMany(Parts)) waiting.Enqueue(next);
+            foreach (var next in HostMembers.Of(type).All.Select(Gives).Append(type.BaseType).SelectMany(Parts))
+                waiting.Enqueue(next);
         }
 
         Assert.Contains(typeof(HugeNumber), reached);
@@ -108,7 +112,8 @@ public class SandboxTests
             ("$file", new FileInfo("secret")), ("$callback", () => Assert.Fail("called")), ("$failure", new IOException()),
             ("$type", typeof(File)), ("$methods", typeof(GC).GetMethods()),
         ];
-        foreach (var (name, value) in values) scripts.Context._context.DeclareVariable(new LocalVariable(name, typeof(object), value));
+        foreach (var (name, value) in values)
+            scripts.Context._context.DeclareVariable(new LocalVariable(name, typeof(object), value));
     }
 
     static Type? Gives(MemberInfo member) => member switch

@@ -15,7 +15,8 @@ public class ScriptTests
     [InlineData(") )", Default, null, "1 )", "1 )")]
     [InlineData("$a = 1 $a = 2", Assignment, 1L)]
     [InlineData("($a = 1) + 1 junk", Expression | Assignment, 1L)]
-    public void What_parses_runs_and_the_rest_is_warned_of(string text, Script.CompileOptions options, long? a, params string[] warnings)
+    public void What_parses_runs_and_the_rest_is_warned_of(
+        string text, Script.CompileOptions options, long? a, params string[] warnings)
     {
         using var scripts = new TestScripts();
 
@@ -41,6 +42,15 @@ public class ScriptTests
 
         Assert.Single(scripts.Warnings);
         Assert.Equal("2", scripts.Run("Console.Write($n);"));
+    }
+
+    [Fact]
+    public void One_script_finds_each_context_s_own_variables()
+    {
+        using var scripts = new TestScripts();
+        var (count, other) = (new Script("$n = ($n ?? 0) + 1; Console.Write($n);"), new ScriptContext());
+
+        Assert.Equal("1213", TestScripts.Printed(() => Array.ForEach([other, other, scripts.Context, other], count.Run)));
     }
 
     [Fact]
@@ -80,7 +90,8 @@ public class ScriptTests
     public void Every_default_using_names_a_type()
     {
         string[] arities = ["", "`1", "`2"];
-        Assert.All(ScriptContext.DefaultUsings, name => Assert.Contains(arities, arity => HostTypeRegistry.Find(name + arity) is not null));
+        Assert.All(ScriptContext.DefaultUsings,
+            name => Assert.Contains(arities, arity => HostTypeRegistry.Find(name + arity) is not null));
     }
 
     [Fact]

@@ -52,7 +52,8 @@ static class ScriptBench
 
         var ratio = oursMs / jintMs;
         report.Progress($"{workload.Name}: {oursMs:F1} ms, Jint {jintMs:F1} ms, ratio {ratio:F2}");
-        report.Figure(workload.Name, new { ms = Math.Round(oursMs, 1), jintMs = Math.Round(jintMs, 1), ratio = Math.Round(ratio, 2) });
+        report.Figure(workload.Name,
+            new { ms = Math.Round(oursMs, 1), jintMs = Math.Round(jintMs, 1), ratio = Math.Round(ratio, 2) });
         if (ratio > MostTimesJint) report.Miss($"{workload.Name} takes {ratio:F2} times Jint's time; the budget is {MostTimesJint}");
     }
 

@@ -1,4 +1,5 @@
-/// <summary>An entry of a set or a panel.</summary>
+/// <summary>An entry of a set or a panel. Not for scripts: a set that held itself would overflow the stack.</summary>
+[MavoScript.HiddenFromScripts]
 public abstract class ConfigItem
 {
     /// <summary>Puts the entry into effect. A failure is logged, never thrown.</summary>

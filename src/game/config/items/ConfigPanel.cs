@@ -1,4 +1,5 @@
 /// <summary>One variant of an A/B test. New players fall into the panels in proportion to their odds.</summary>
+[MavoScript.HiddenFromScripts]
 public sealed class ConfigPanel
 {
     public string Name = "";

@@ -20,8 +20,9 @@ sealed partial class BuildAstVisitor
         var declaration = context.GetChild(1) as Method_declarationContext;
         var name = TextOf(declaration, 0);
         var parameters = BuildParameters<Arg_declarationContext>(declaration!.formal_parameter_list());
+        var body = BuildBody(declaration, returnsValue: returnType is not null);
 
-        var function = new FunctionNode(context, returnType, parameters, BuildBody(declaration, returnsValue: returnType is not null));
+        var function = new FunctionNode(context, returnType, parameters, body);
         return new LocalVariableDefinition(context, typeof(ICallable), name, function);
     }
 

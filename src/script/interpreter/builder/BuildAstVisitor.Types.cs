@@ -63,7 +63,8 @@ sealed partial class BuildAstVisitor
     static Type? ResolveGenericDefinition(string name, int arity) =>
         TypeConversions.ResolveType($"{ScriptContext.ResolveUsing(name)}`{arity}");
 
-    static Type ArrayOf(Type element, IParseTree rankSpecifier) => TypeConversions.MakeArrayType(element, rankSpecifier.ChildCount - 1);
+    static Type ArrayOf(Type element, IParseTree rankSpecifier) =>
+        TypeConversions.MakeArrayType(element, rankSpecifier.ChildCount - 1);
 
     Type RequiredType(IParseTree? written) =>
         (written?.Accept(this) as TypeNode)?.BaseType ?? throw new NullReferenceException($"Unknown type {written?.GetText()}");

@@ -42,6 +42,7 @@ static class AllowList
         typeof(Rect), typeof(Bounds), typeof(Ray),
         typeof(GpuResource), typeof(Material), typeof(PropertyBlock), typeof(ShaderGlobals), typeof(Sprite), typeof(Atmosphere),
         typeof(Screen), typeof(Anchor), typeof(ParticleStyle), typeof(Between), typeof(AudioClip), typeof(VideoClip),
+        typeof(Physics2D), typeof(Physics3D), typeof(Filter2D), typeof(Hit2D),
         typeof(Tween), typeof(TransformTweens), typeof(ColorTweens), typeof(IColored), typeof(Easing),
     ];
 
@@ -56,5 +57,6 @@ static class AllowList
         member.DeclaringType != typeof(Console) || member.Name is nameof(Console.Write) or nameof(Console.WriteLine);
 
     static bool IsInEngineFamily(Type? type) =>
-        type is not null && (EngineFamilies.Contains(type) || IsInEngineFamily(type.BaseType) || IsInEngineFamily(type.DeclaringType));
+        type is not null
+        && (EngineFamilies.Contains(type) || IsInEngineFamily(type.BaseType) || IsInEngineFamily(type.DeclaringType));
 }

@@ -37,7 +37,8 @@ public static class HostTypeRegistry
     };
 
     /// <summary>What an object of this type is to a script: a hidden one counts as its nearest base class that is in.</summary>
-    internal static Type NearestExposed(Type? type) => type is null ? typeof(object) : IsExposed(type) ? type : NearestExposed(type.BaseType);
+    internal static Type NearestExposed(Type? type) =>
+        type is null ? typeof(object) : IsExposed(type) ? type : NearestExposed(type.BaseType);
 
     internal static bool IsMarkedHidden(MemberInfo? member) =>
         member is not null && (member.IsDefined(typeof(HiddenFromScriptsAttribute), false) || IsMarkedHidden(member.DeclaringType));

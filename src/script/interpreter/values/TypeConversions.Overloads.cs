@@ -30,7 +30,8 @@ static partial class TypeConversions
 
     public static int ParamsCompatibilityScore(ParameterInfo[] parameters, Type?[] types)
     {
-        if (types.Length > parameters.Length || !parameters[types.Length..].All(omitted => omitted.HasDefaultValue)) return Impossible;
+        if (types.Length > parameters.Length || !parameters[types.Length..].All(omitted => omitted.HasDefaultValue))
+            return Impossible;
 
         var total = 0;
         for (var i = 0; i < types.Length && total != Impossible; i++)

@@ -4,7 +4,7 @@ using Antlr4.Runtime;
 namespace MavoScript;
 
 /// <summary>a[i]: an array element or an indexer. The indexer chosen at the first access stays for all later ones.</summary>
-sealed class IndexerAccessNode(ParserRuleContext source, ASTNode? variable, ASTNode?[] indicesExpression, bool writtenWithQuestionMark)
+sealed class IndexerAccessNode(ParserRuleContext source, ASTNode? variable, ASTNode?[] indicesExpression, bool hasQuestionMark)
     : ASTNode(source), ICleanable
 {
     PropertyInfo? _indexerProperty;
@@ -51,7 +51,7 @@ sealed class IndexerAccessNode(ParserRuleContext source, ASTNode? variable, ASTN
 
     object EvaluateContainer(ExecutionContext context) =>
         Required(variable).Evaluate(context) ?? throw new NullReferenceException(
-            writtenWithQuestionMark ? "The object before ?[ is null, and ?[ does not skip a null" : "The object before [ is null");
+            hasQuestionMark ? "The object before ?[ is null, and ?[ does not skip a null" : "The object before [ is null");
 
     object?[] ResolveIndices(ExecutionContext context, object container)
     {

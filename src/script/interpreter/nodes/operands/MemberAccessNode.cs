@@ -21,7 +21,8 @@ sealed class MemberAccessNode : ASTNode
     Type? _cachedType;
     object? _cachedMember;
 
-    public MemberAccessNode(ParserRuleContext source, ASTNode? variable, string name, Type[]? genericParametters = null) : base(source)
+    public MemberAccessNode(ParserRuleContext source, ASTNode? variable, string name, Type[]? genericParametters = null)
+        : base(source)
     {
         (this.variable, this.name, this.genericParametters) = (variable, name, genericParametters);
         (_firstName, _dottedName) = variable switch
@@ -50,7 +51,8 @@ sealed class MemberAccessNode : ASTNode
             case FieldInfo field: return field.GetValue(instance);
             case PropertyInfo property: return HostCall.Invoke(property.GetMethod!, instance, []);
         }
-        return instance is SceneObject owner ? owner.Get(name) : throw new ScriptException($"Invalid Member {name} on {RootOf(type)}");
+        if (instance is SceneObject owner) return owner.Get(name);
+        throw new ScriptException($"Invalid Member {name} on {RootOf(type)}");
     }
 
     protected override object? _Set(object? value, ExecutionContext context)

@@ -29,5 +29,5 @@ sealed class BinaryOperatorNode(ParserRuleContext source, ASTNode? expressionA, 
         };
     }
 
-    bool MatchesType(object? value) => TypeConversions.ConversionScore(TypeConversions.GetType(value), TestedType) <= WorstMatchingScore;
+    bool MatchesType(object? value) => TypeConversions.ConversionScore(value?.GetType(), TestedType) <= WorstMatchingScore;
 }
