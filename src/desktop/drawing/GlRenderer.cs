@@ -9,7 +9,7 @@ namespace Torvelle.Desktop;
 sealed class GlRenderer
 {
     readonly GpuMesh batch = new(instanced: false);
-    readonly uint instanceBuffer = Gl.GenBuffer(), viewBuffer = Gl.GenBuffer(), noVertices = Gl.GenVertexArray();
+    readonly uint instanceBuffer = Gl.GenBuffer(), viewBuffer = Gl.GenBuffer();
     uint screen;
     Vector2 pictureOrigin;
 
@@ -20,6 +20,8 @@ sealed class GlRenderer
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
     }
+
+    ResolveShader Resolver => field ??= new ResolveShader();
 
     /// <summary>Clears a framebuffer and has the screen's passes drawn into it, from <paramref name="origin"/> up and to the right.</summary>
     public void BeginFrame(uint framebuffer, Vector2 origin)
@@ -35,25 +37,13 @@ sealed class GlRenderer
         Upload(pass);
         var (target, origin) = pass.Target is null ? (screen, pictureOrigin) : (GpuTexture.FramebufferOf(pass.Target), default);
         var (x, y, width, height) = Pixels(new Rect(origin + pass.Viewport.Min, pass.Viewport.Size));
-        if (pass.IsFlat)
-        {
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-            Gl.Viewport(x, y, width, height);
-            if (pass.Clear is { } color) Clear(color);
-            DrawCalls(pass, origin);
-            return;
-        }
+        var samples = pass.IsFlat ? null : MultisampleBuffer.Begin(width, height);
+        if (samples is not null) DrawCalls(pass, -pass.Viewport.Min);
 
-        var buffer = MultisampleBuffer.Bind(width, height);
-        DrawBackground(pass);
-        DrawCalls(pass, -pass.Viewport.Min);
-        buffer.ResolveTo(target, x, y);
-    }
-
-    static void Clear(Color color, ClearBufferMask alsoClear = ClearBufferMask.None)
-    {
-        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | alsoClear);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        Gl.Viewport(x, y, width, height);
+        if (samples is not null) Resolver.Draw(samples, pass.Sky, pass.Clear ?? Color.Black);
+        else DrawFlat(pass, origin);
     }
 
     static ShaderFeatures FeaturesOf(in DrawCall call, DrawPass pass)
@@ -92,21 +82,10 @@ sealed class GlRenderer
         Gl.BufferData(BufferTargetARB.ArrayBuffer, pass.Instances, BufferUsageARB.StreamDraw);
     }
 
-    void DrawBackground(DrawPass pass)
+    void DrawFlat(DrawPass pass, Vector2 origin)
     {
-        Gl.DepthMask(true);
-        if (pass.Sky is null)
-        {
-            Clear(pass.Clear ?? Color.Black, ClearBufferMask.DepthBufferBit);
-            return;
-        }
-
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.Blend);
-        Shader.Sky.Use();
-        Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (pass.Clear is { } color) Clear(color);
+        DrawCalls(pass, origin);
     }
 
     void DrawCalls(DrawPass pass, Vector2 origin)
@@ -126,7 +105,7 @@ sealed class GlRenderer
         var (material, features) = (call.Material, FeaturesOf(call, pass));
         var blends = (features & ShaderFeatures.Blended) != 0;
         if (material.Texture is { } texture) GpuTexture.Bind(texture, isDistanceField: material.Shading == Shading.Text);
-        Shader.Surface(features).Use(material);
+        SurfaceShader.With(features).Use(material);
         Switch(EnableCap.Blend, blends);
         Switch(EnableCap.CullFace, material.CullsBackFaces && !pass.IsFlat);
         Switch(EnableCap.DepthTest, material.TestsDepth && !pass.IsFlat);

@@ -23,6 +23,15 @@ static class Gpu
         else Gl.Disable(capability);
     }
 
+    public static Vector4 Premultiplied(Color color) => color.WithAlpha(1).ToVector() * color.A;
+
+    public static void Clear(Color color, ClearBufferMask alsoClear = ClearBufferMask.None)
+    {
+        var value = Premultiplied(color);
+        Gl.ClearColor(value.X, value.Y, value.Z, value.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | alsoClear);
+    }
+
     /// <summary>A rectangle in whole pixels, with edges rounded so that neighbours meet.</summary>
     public static (int X, int Y, uint Width, uint Height) Pixels(Rect rect)
     {

@@ -6,66 +6,62 @@ namespace Torvelle.Desktop;
 sealed class MultisampleBuffer
 {
     const uint Samples = 4;
+    const TextureTarget Multisampled = TextureTarget.Texture2DMultisample;
 
     /// <summary>Enough sizes for the screen and the few kinds of render texture in use at one time.</summary>
     const int MaxKept = 4;
 
+    /// <summary>The one used last is last.</summary>
     static readonly List<MultisampleBuffer> Kept = [];
 
-    readonly uint width, height;
     readonly uint framebuffer = Gl.GenFramebuffer();
-    readonly uint[] attachments;
+    readonly uint color, depth;
 
-    MultisampleBuffer(uint width, uint height)
+    MultisampleBuffer(Vector2 size)
     {
-        (this.width, this.height) = (width, height);
+        Size = size;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        attachments =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
-        ];
+        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
-    /// <summary>Binds a buffer of that size, whose contents are whatever its last user left.</summary>
-    public static MultisampleBuffer Bind(uint width, uint height)
+    public Vector2 Size { get; }
+
+    /// <summary>Has what follows drawn into a cleared buffer of that size.</summary>
+    public static MultisampleBuffer Begin(uint width, uint height)
     {
-        var buffer = Take(width, height);
+        var buffer = Take(new Vector2(width, height));
         Kept.Add(buffer);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, buffer.framebuffer);
         Gl.Viewport(0, 0, width, height);
+        Gl.DepthMask(true);
+        Clear(Color.Clear, alsoClear: ClearBufferMask.DepthBufferBit);
         return buffer;
     }
 
-    public void ResolveTo(uint target, int x, int y)
-    {
-        var (w, h) = ((int)width, (int)height);
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        Gl.BlitFramebuffer(0, 0, w, h, x, y, x + w, y + h, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
+    public void BindAsTexture() => Gl.BindTexture(Multisampled, color);
 
-    static MultisampleBuffer Take(uint width, uint height)
+    static MultisampleBuffer Take(Vector2 size)
     {
         foreach (var buffer in Kept)
-            if (buffer.width == width && buffer.height == height && Kept.Remove(buffer)) return buffer;
+            if (buffer.Size == size && Kept.Remove(buffer)) return buffer;
         if (Kept.Count == MaxKept) Kept[0].Delete();
-        return new MultisampleBuffer(width, height);
+        return new MultisampleBuffer(size);
     }
 
     uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
-        var storage = Gl.GenRenderbuffer();
-        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, width, height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
-        return storage;
+        var texture = Gl.GenTexture();
+        Gl.BindTexture(Multisampled, texture);
+        Gl.TexImage2DMultisample(Multisampled, Samples, format, (uint)Size.X, (uint)Size.Y, fixedsamplelocations: true);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Multisampled, texture, 0);
+        return texture;
     }
 
     void Delete()
     {
         Kept.Remove(this);
         Gl.DeleteFramebuffer(framebuffer);
-        Gl.DeleteRenderbuffers(attachments);
+        Gl.DeleteTextures([color, depth]);
     }
 }

@@ -35,18 +35,13 @@ void main()
     pixel.rgb += 0.2 * band * band * pixel.a;
 #endif
 
-#ifdef FOG
-    // The depths and the far distance melt into whatever sky is behind them.
-    float depth = clamp(mist, 0.0, 1.0);
-    float left = (1.0 - surface.z * depth * depth * (3.0 - 2.0 * depth)) * (1.0 - remoteness);
-#ifdef BLENDED
-    pixel *= left;
-#else
-    pixel.rgb = mix(skyAt(gl_FragCoord.y), pixel.rgb, left);
-#endif
-#endif
-
 #ifndef BLENDED
     pixel.a = 1.0;
+#endif
+
+#ifdef FOG
+    // The depths and the far distance thin out, and the sky that is laid behind everything shows through.
+    float depth = clamp(mist, 0.0, 1.0);
+    pixel *= (1.0 - surface.z * depth * depth * (3.0 - 2.0 * depth)) * (1.0 - remoteness);
 #endif
 }

@@ -2,6 +2,21 @@
 // Light and distance fog are worked out here, because pixels are what a software GPU pays for.
 // Colours leave premultiplied by their alpha.
 
+// What holds for a whole pass. ViewUniforms.cs has the same layout.
+layout(std140) uniform View
+{
+    mat4 viewProjection;
+    vec4 eye;           // w: unscaled seconds
+    vec4 sunDirection;
+    vec4 sunColor;
+    vec4 skyLight;
+    vec4 groundLight;
+    vec4 fogColor;
+    vec4 haze;          // fog = distance * x + y; mist = height * z + w
+    vec4 impact;        // xyz: where the runner landed; w: the wave's radius
+    vec4 wave;          // height, frequency, phase, contrast
+};
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;

@@ -44,12 +44,12 @@ sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public void Show()
+    public void Show(bool waitsForDisplay = true)
     {
         SDL_SetWindowMinimumSize(handle, (int)SmallestSize.X, (int)SmallestSize.Y);
         SDL_ShowWindow(handle);
         SDL_StartTextInput(handle);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 
     public void SetIcon(Texture icon)

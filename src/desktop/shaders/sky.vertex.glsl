@@ -1,5 +1,0 @@
-// One triangle that covers the view, as far away as anything can be.
-void main()
-{
-    gl_Position = vec4(gl_VertexID == 2 ? 3.0 : -1.0, gl_VertexID == 1 ? 3.0 : -1.0, 1.0, 1.0);
-}
