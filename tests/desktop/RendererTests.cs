@@ -109,7 +109,8 @@ public sealed class RendererTests : IDisposable
 
     static void AssertPixel(Color expected, Texture picture, int x, int y)
     {
-        var actual = picture.ColorAt(x + Side / 2, y + Side / 2);
+        var bytes = BitConverter.GetBytes(picture.Pixels[(y + Side / 2) * Side + x + Side / 2]);
+        var actual = new Color(bytes[0], bytes[1], bytes[2], bytes[3]) * (1f / 255);
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"({x}, {y}) is {actual}, not {expected}");
     }
 }

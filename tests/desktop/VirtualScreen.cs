@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 
 namespace Torvelle.Tests;
@@ -31,16 +30,13 @@ sealed class VirtualScreen : IDisposable
         return printed.Trim();
     }
 
-    /// <summary>The picture in a part of the screen, which is measured from the top left.</summary>
-    public Texture Capture(int left, int top, int width, int height)
+    /// <summary>What the screen shows, in pixels from its top left.</summary>
+    public Color ColorAt(int x, int y)
     {
         // The server keeps the screen in a file, as a header followed by rows of blue, green, red and a spare byte.
-        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan()[^(Width * Height * 4)..];
-        var picture = new Texture(width, height);
-        for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
-                picture.Pixels[(height - 1 - y) * width + x] = BinaryPrimitives.ReadUInt32BigEndian(dump[(((top + y) * Width + left + x) * 4)..]) >> 8 | 0xFF000000;
-        return picture;
+        using var dump = File.OpenRead(Path.Combine(folder, "Xvfb_screen0"));
+        dump.Seek(((y - Height) * Width + x) * 4, SeekOrigin.End);
+        return new Color(B: dump.ReadByte() / 255f, G: dump.ReadByte() / 255f, R: dump.ReadByte() / 255f);
     }
 
     /// <summary>Asked to stop, the server clears its socket away; killed, it would not.</summary>
