@@ -57,9 +57,14 @@ public partial class Transform
         return null;
     }
 
+    /// <summary>They are switched off at once, so that they never share a frame with what replaces them.</summary>
     public void DestroyChildren()
     {
-        foreach (var child in Children) child.Owner.Destroy();
+        foreach (var child in Children)
+        {
+            child.Owner.SetActive(false);
+            child.Owner.Destroy();
+        }
     }
 
     public override void DestroyNow() => Owner.DestroyNow();

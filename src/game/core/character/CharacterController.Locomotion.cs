@@ -1,0 +1,129 @@
+// Moving forward: running, digging, vaulting walls and breaking ramps that block the way. There is no body, only casts.
+public partial class CharacterController
+{
+    const float SlideAcceleration = 3, SlideCapFactor = 5;
+    const float VaultSpeed = 10, VaultPause = 1, LowestLedge = 0.8f, SteepestVaultedRamp = 20;
+    const float DestructionGrowth = 2;
+    const float TerrainProbeOffset = -0.4f;
+    const float SpeedLinesPerSquaredSpeed = 0.08f;
+
+    static readonly List<Collider2D> Overlaps = [];
+
+    public float RunningSpeed = 5;
+    public float DiggingSpeed = 2;
+    public float SlidingSpeed = 7;
+
+    /// <summary>Seconds the character keeps digging after it broke a ramp.</summary>
+    public float DiggingPlatformDuration;
+
+    float _previousHorizontalSpeed;
+    float _lastPlateformDestroyedTime = float.NegativeInfinity, _lastVaultTime = float.NegativeInfinity;
+    float _destructionRadius;
+    bool _stuckInFront, _stuckToCeilling;
+    Vector2 _destructionCoreCenter, _destructionCoreSize, _blocCastCenter, _blocCastSize, _vaultCenter, _vaultSize;
+
+    public float HorizontalSpeed => _previousHorizontalSpeed;
+
+    bool IsStuck => _stuckInFront || _stuckToCeilling;
+
+    Vector2 Chest => (Transform.Position + Transform.Up).XY();
+
+    public virtual void UpdateLocomotion()
+    {
+        if (!Game.IsLevelPlaying || Game.CurrentTutoZone.Exists() || MeetsWall()) return;
+        _previousHorizontalSpeed = _currentState switch
+        {
+            CharacterState.Idle => 0,
+            CharacterState.Walking or CharacterState.Recovering => RunningSpeed,
+            CharacterState.Digging => DiggingSpeed,
+            CharacterState.Sliding => MathF.Min(_previousHorizontalSpeed + SlideAcceleration * Clock.Delta, SlideCapFactor * SlidingSpeed),
+            _ => _previousHorizontalSpeed,
+        };
+        if (_currentState is not (CharacterState.Walking or CharacterState.Digging) && TerrainLiesAhead()) return;
+
+        var alongGround = new Vector3(_floorNormal.Y, -_floorNormal.X, 0);
+        var direction = _stuckToCeilling ? Vector3.UnitX : Vector3.Lerp(alongGround, Vector3.UnitX, 0.5f).Normalized();
+        Transform.Position += direction * _previousHorizontalSpeed * Clock.Delta * (1 + direction.Y * direction.Y);
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateSpeedLines();
+        if (InAnim) ShakeFinalRamp();
+        if (!Game.IsLevelPlaying || Game.EndReached) return;
+        CheckDigging();
+        UpdateLocomotion();
+        VaultOntoOpenRamp();
+        BreakBlockingRamps();
+        StepOnGround();
+    }
+
+    protected override void OnDrawDebugShapes()
+    {
+        DebugShapes.WireBox(_destructionCoreCenter.WithZ(), _destructionCoreSize.WithZ(), Color.Red);
+        DebugShapes.Circle(_posSphereCastCenter, _posSphereCastRadius, Color.Yellow);
+    }
+
+    void UpdateSpeedLines()
+    {
+        var lines = CameraRig.Instance.SpeedFX;
+        var running = Game.IsLevelPlaying && _previousHorizontalSpeed > 0 && !Game.EndReached;
+        if (running && !lines.IsPlaying) lines.Play();
+        else if (!running && lines.IsPlaying) lines.Stop();
+        lines.EmissionRate = _previousHorizontalSpeed * _previousHorizontalSpeed * SpeedLinesPerSquaredSpeed;
+    }
+
+    void CheckDigging()
+    {
+        if (!MainDigger.Digging && !RandomDigger.Digging && Clock.Time >= _lastPlateformDestroyedTime + DiggingPlatformDuration)
+        {
+            if (_currentState == CharacterState.Digging) SetState(CharacterState.Walking);
+            return;
+        }
+        if (_currentState != CharacterState.Sliding) SetState(CharacterState.Digging);
+        if (MainDigger.SpawnFX || RandomDigger.SpawnFX) AnimController.SpawnFX_Dig();
+        MainDigger.SpawnFX = RandomDigger.SpawnFX = false;
+    }
+
+    bool TerrainLiesAhead() =>
+        MainDigger.CheckIfTerrainRamaining(TerrainProbeOffset) || RandomDigger.CheckIfTerrainRamaining(TerrainProbeOffset);
+
+    bool MeetsWall()
+    {
+        (_blocCastCenter, _blocCastSize) = (Chest, new Vector2(1, 0.5f));
+        _stuckInFront = Physics2D.BoxCast(_blocCastCenter, _blocCastSize, Vector2.UnitX, 0.5f, new Filter2D(Layers.Floors)) is not null;
+        if (_stuckInFront && _currentState is CharacterState.Walking or CharacterState.Sliding) Vault(Transform.Position.Y + 1);
+        return _stuckInFront;
+    }
+
+    void VaultOntoOpenRamp()
+    {
+        (_vaultCenter, _vaultSize) = (Chest, new Vector2(1, IsStuck ? 2.5f : 1.5f));
+        if (Physics2D.BoxCast(_vaultCenter, _vaultSize, Vector2.UnitX, 1, new Filter2D(Layers.Ramps)) is not { } hit) return;
+        if (hit.Collider.Get<Ramp>() is not { } ramp || MathF.Abs(ramp.Angle) >= SteepestVaultedRamp) return;
+        var neighbourOnOurSide = ramp.IsGoingBackward ? ramp.NextRamp : ramp.PreviousRamp;
+        if (!neighbourOnOurSide.Exists()) Vault(hit.Point.Y);
+    }
+
+    void Vault(float ledgeY)
+    {
+        if (Clock.Time - _lastVaultTime <= VaultPause || ledgeY - Transform.Position.Y <= LowestLedge) return;
+        _velocity.Y += VaultSpeed;
+        _lastVaultTime = Clock.Time;
+        SetState(CharacterState.Recovering);
+    }
+
+    /// <summary>A box around the chest grows for as long as the character is stuck, and breaks every stroke that it touches.</summary>
+    void BreakBlockingRamps()
+    {
+        _destructionRadius = IsStuck ? _destructionRadius + DestructionGrowth * Clock.Delta : 0;
+        (_destructionCoreCenter, _destructionCoreSize) = (Chest, new Vector2(_destructionRadius));
+        Physics2D.OverlapBox(_destructionCoreCenter, _destructionCoreSize, new Filter2D(Layers.Ramps), Overlaps);
+        foreach (var collider in Overlaps)
+        {
+            collider.Get<Ramp>()?.ChainExplode();
+            _lastPlateformDestroyedTime = Clock.Time;
+            SetState(CharacterState.Digging);
+        }
+    }
+}

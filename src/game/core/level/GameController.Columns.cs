@@ -1,0 +1,58 @@
+// Following the runner from chunk to chunk, with only the columns around it switched on.
+public sealed partial class GameController
+{
+    const int StartWindowColumns = 4;
+
+    public bool GenerationByColumn = true;
+    public List<SceneObject> Columns = [];
+
+    public bool StreamsColumns => GenerationByColumn && !IsTutoLevel;
+
+    public void EnableColumns(bool on)
+    {
+        foreach (var column in Columns) column.SetActive(on);
+    }
+
+    public void UpdateColumns(int currId)
+    {
+        if (currId < 0 || currId >= Columns.Count) return;
+        Columns[currId].SetActive(true);
+        if (currId >= 2) Columns[currId - 2].SetActive(false);
+        if (currId + 2 >= Columns.Count) return;
+        Columns[currId + 1].SetActive(true);
+        Columns[currId + 2].SetActive(true);
+    }
+
+    public void UpdateCharacters()
+    {
+        var player = playerReference;
+        if (!IsCharacterEnteringNewChunk(player)) return;
+        var column = player.ChunkIndex;
+        player.OnEnteredChunk(_curChunks[GetCharacterFloorIndex(player)][column]);
+        if (StreamsColumns) UpdateColumns(column);
+    }
+
+    public bool IsCharacterEnteringNewChunk(CharacterController character) =>
+        WorldBuilder.SafeGetChunk(_curChunks, GetCharacterFloorIndex(character), character.ChunkIndex) is { } next
+        && character.Transform.Position.X > next.XEntryPos;
+
+    public int GetCharacterFloorIndex(CharacterController character)
+    {
+        var y = character.Transform.Position.Y;
+        return y < 0 ? 0 : FloatMath.FloorToInt((y + 1) / WorldBuilder.Instance.FloorHeight);
+    }
+
+    public void UpdateMinimap() => MiniMap.Refresh(WorldBuilder.Instance.GetCharacterLevelProgressionRatio(playerReference));
+
+    void CreateColumns()
+    {
+        Columns.Clear();
+        for (var i = 0; i < NBChunks + 2; i++) Columns.Add(Node($"Column {i}"));
+        WorldBuilder.Instance.With(Columns);
+    }
+
+    void OpenStartWindow()
+    {
+        for (var i = 0; i < Columns.Count; i++) Columns[i].SetActive(i < StartWindowColumns);
+    }
+}

@@ -1,0 +1,87 @@
+// Judging a stroke against a tutorial zone's guide line.
+public sealed partial class GameController
+{
+    const float SnapDistance = 0.8f, SnapReach = 3;
+    const float ShortestFreeStroke = 3;
+    const float GuideTolerance = 1;
+    const float AngleTolerance = 8;
+    const float AlignedCosine = 0.95f;
+
+    /// <summary>The zone that holds the runner until a good stroke is drawn.</summary>
+    public TutoZone? CurrentTutoZone;
+
+    bool InTutoZone => CurrentTutoZone.Exists();
+
+    Vector3? GuideStart => IsTutoLevel && CurrentTutoZone.Exists() ? CurrentTutoZone.RampStart : null;
+
+    public static bool PointsAreAligned(Vector3 from, Vector3 to) =>
+        MathF.Abs(Vector3.Dot(from.Normalized(), to.Normalized())) > AlignedCosine;
+
+    /// <summary>The segments before <paramref name="lastRamp"/>, nearest first.</summary>
+    public static Ramp[] CreateRampGraph(Ramp lastRamp)
+    {
+        var earlier = new List<Ramp>();
+        for (var ramp = lastRamp.PreviousRamp; ramp.Exists(); ramp = ramp.PreviousRamp) earlier.Add(ramp);
+        return [.. earlier];
+    }
+
+    public static Vector3 GetChainedRampStartPos(Ramp endRamp) => CreateRampGraph(endRamp).LastOrDefault(endRamp).StartPos;
+
+    /// <summary>The last segment is left out: it may be a short flick made while letting go.</summary>
+    public static bool TutoRampIsStraight(Ramp lastRamp)
+    {
+        var segments = CreateRampGraph(lastRamp);
+        return segments.Zip(segments.Skip(1), Continues).All(straight => straight);
+
+        static bool Continues(Ramp ramp, Ramp previous) =>
+            PointsAreAligned(ramp.EndPos - ramp.StartPos, previous.EndPos - previous.StartPos) && ramp.EndPos.X > previous.EndPos.X;
+    }
+
+    public static bool IsTutoRampValid(Ramp lastRamp, TutoZone zone)
+    {
+        var guideStart = zone.RampLineTransforms[0].Position;
+        var guide = zone.RampLineTransforms[1].Position - guideStart;
+        var reach = lastRamp.EndPos - guideStart;
+        if (!zone.RequirePerfectDrawing) return reach.Length() > ShortestFreeStroke;
+
+        var goodStart = Vector3.Distance(GetChainedRampStartPos(lastRamp), guideStart) < GuideTolerance;
+        var endReached = Vector3.Dot(reach, guide.Normalized()) > guide.Length() - GuideTolerance;
+        var straight = TutoRampIsStraight(lastRamp);
+        var goodAngle = Vectors.Angle(guide, reach) < AngleTolerance;
+        Log.Info($" Good Start ? {goodStart}");
+        Log.Info($" End reached ? {endReached}");
+        Log.Info($" Ranp is straight ? {straight}");
+        Log.Info($" Ang is good ? {goodAngle}");
+        return goodStart && endReached && straight && goodAngle;
+    }
+
+    public void CheckRamp()
+    {
+        if (!CurrentRamp.Exists() || !CurrentTutoZone.Exists()) return;
+        if (!IsTutoRampValid(CurrentRamp, CurrentTutoZone))
+        {
+            DestroyChainRamp(CurrentRamp);
+            return;
+        }
+        CurrentTimeScale = 1;
+        CurrentTutoZone.Validate();
+        CurrentTutoZone = null;
+    }
+
+    public void DestroyChainRamp(Ramp endRamp)
+    {
+        foreach (var ramp in CreateRampGraph(endRamp).Prepend(endRamp))
+        {
+            _ramps.Remove(ramp);
+            ramp.Destroy();
+        }
+        if (CurrentRamp == endRamp) CurrentRamp = null;
+        _currentTrail?.Owner.Destroy();
+    }
+
+    static Vector3 SnappedToGuide(Vector3 finger, Vector3 guideStart)
+    {
+        var miss = finger - guideStart;
+        return miss.Length() is > SnapDistance and < SnapReach ? guideStart + miss.Normalized() * SnapDistance : finger;
+    }
+}

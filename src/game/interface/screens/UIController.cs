@@ -1,0 +1,136 @@
+public enum ScreenType { GameScreen, StartScreen, EndScreen }
+
+/// <summary>The start, game and end screens, and the way from one to the next.</summary>
+public sealed partial class UIController : IdleUI
+{
+    static UIController _instance = null!;
+
+    /// <summary>The root rectangle, whose top edge is inset on very tall screens.</summary>
+    public required RectTransform UIRectTransform;
+
+    public required SceneObject StartScreen, GameScreen, EndScreen, ReviveScreen;
+
+    /// <summary>The start screen's hint and its prompt.</summary>
+    public required SceneObject TutoScreen, TapToPlayText;
+
+    public required CustomButton SettingsButton;
+    public required PopUpSettings PopUpSettings;
+    public required WorldMap WorldMap;
+    public required UAHandScript UAHandScript;
+    public required SceneObject CurrencyRoot;
+    public required Label CurrencyText;
+
+    public static new UIController Instance => _instance;
+
+    static GameController Game => GameController.Instance;
+
+    static TorvelleSave Save => GameController.GameSave;
+
+    public void Init()
+    {
+        ShowScreen(ScreenType.StartScreen);
+        Game.OnLevelStarted += OnLevelStarted;
+        Game.OnLevelFailed += OnLevelFailed;
+        Game.OnLevelEnded += OnLevelEnded;
+        Game.OnCrossTheLine += _ => BoostBarRoot.SetActive(false);
+        if (DeviceType == DeviceType.iPhoneX) UIRectTransform.OffsetMax = UIRectTransform.OffsetMax with { Y = IphoneXHeaderOffset };
+        ShopManager.Instance.Init();
+        RefreshCurrency(Save.CurrencyAmount);
+        WorldMap.Show(fromEnd: false);
+        ShowTutoHand(false);
+    }
+
+    public void ShowScreen(ScreenType screen)
+    {
+        GameScreen.SetActive(screen == ScreenType.GameScreen);
+        StartScreen.SetActive(screen == ScreenType.StartScreen);
+        EndScreen.SetActive(screen == ScreenType.EndScreen);
+        CurrencyRoot.SetActive(screen != ScreenType.GameScreen);
+        if (screen == ScreenType.GameScreen) InitGameScreen();
+    }
+
+    public void OnStartScreenClicked(bool revived)
+    {
+        ShowScreen(ScreenType.GameScreen);
+        Game.StartLevel(revived);
+    }
+
+    public void OnEndScreenClicked()
+    {
+        Tween.KillAll(EndScreen);
+        ShowScreen(ScreenType.StartScreen);
+        Game.OnEndScreenWasClicked();
+        DisplayStartScreenThings();
+        _reviveShown = false;
+    }
+
+    public void OnShopButtonClicked()
+    {
+        Game.TriggerHaptics(HapticFeedbackType.SelectionChange);
+        ShopManager.Instance.Open(0, 0);
+        WorldMap.Close();
+    }
+
+    public void OpenPopUpSettings() => PopUpSettings.Show();
+
+    /// <summary>While a pop-up covers the start screen, its prompts and the map wait.</summary>
+    public void DisplayStartScreenThings()
+    {
+        var covered = IsPopupOpened;
+        TutoScreen.SetActive(!covered);
+        TapToPlayText.SetActive(!covered);
+        if (covered) WorldMap.Close();
+        else WorldMap.Show(fromEnd: false);
+        SettingsButton.Owner.SetActive(true);
+        if (covered) StartTask(WaitForPopupToBeClosed());
+    }
+
+    public override void HandleBackButton()
+    {
+        if (ShopManager.Instance.IsOpened) ShopManager.Instance.OnCloseButtonClicked();
+        else if (!Game.IsLevelPlaying) base.HandleBackButton();
+    }
+
+    public void RefreshCurrency(int value) => CurrencyText.Text = $"{value}";
+
+    public void RefreshCurrencySmooth(int from, int to, float duration) =>
+        Tween.Value(0, 1, duration, t => RefreshCurrency((int)Math.Floor(from + ((double)to - from) * t)));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _instance = this;
+        UAHandScript.Init(Get<Canvas>()!);
+        SettingsButton.OnButtonClicked += OpenPopUpSettings;
+        BoostBarRoot.SetActive(false);
+    }
+
+    IEnumerable<Wait> WaitForPopupToBeClosed()
+    {
+        yield return Wait.Until(() => !IsPopupOpened);
+        DisplayStartScreenThings();
+    }
+
+    void OnLevelStarted(float? none)
+    {
+        SettingsButton.Owner.SetActive(false);
+        WorldMap.Close();
+        BoostBarRoot.SetActive(!Game.IsTutoLevel);
+    }
+
+    void OnLevelEnded(float? secondsToWait)
+    {
+        GameScreen.SetActive(false);
+        Tween.Delay(secondsToWait ?? 0, () =>
+        {
+            InitEndScreen(won: true, showRevive: false);
+            ShowScreen(ScreenType.EndScreen);
+        });
+    }
+
+    void OnLevelFailed(float? none)
+    {
+        ShowScreen(ScreenType.EndScreen);
+        InitEndScreen(won: false, ShouldShowReviveButton());
+    }
+}
