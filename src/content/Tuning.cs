@@ -1,0 +1,29 @@
+namespace Torvelle.Content;
+
+/// <summary>The numbers that decide how the game plays. What is not here keeps the default of the rules.</summary>
+public static class Tuning
+{
+    /// <summary>Multiplies gravity for the runner.</summary>
+    public const float RunnerMass = 2.2f;
+
+    /// <summary>Seconds the runner is slowed after breaking through a ramp.</summary>
+    public const float DiggingAfterRampSeconds = 0.4f;
+
+    public const int LevelsPerWorld = 5;
+
+    public static void Apply(GameController game)
+    {
+        game.ValueTesting = false;
+        game.HardcoreMode = game.UseBoost = game.UseIntercativeEnding = game.UseStartCamera = true;
+        game.ChangeLevelEvery = LevelsPerWorld;
+
+        game.MaxDifficultyLevel = 120;
+        (game.MinFloorNB, game.MaxFloorNB) = (3, 10);
+        (game.MinChunkNB, game.MaxChunkNB) = (16, 40);
+        game.PlateformStartCapacity = 55;
+
+        game.BoostIncreaseSpeed = 0.2f;
+        game.BoostDecreaseSpeed = 0.1f;
+        game.BoostStopDelay = 2;
+    }
+}
