@@ -5,7 +5,7 @@ sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("TORVELLE_SKIP_WINDOW_TESTS") is not null)
+        if (!OperatingSystem.IsLinux() || System.Environment.GetEnvironmentVariable("TORVELLE_SKIP_WINDOW_TESTS") is not null)
             Skip = "There is no virtual screen";
     }
 }

@@ -30,7 +30,7 @@ sealed record LaunchOptions(string DataFolder, string? SettingsFile, Vector2? Si
     }
 
     static string UsersOwnFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 
     static Vector2? ParseSize(ArgumentResult argument)

@@ -35,7 +35,7 @@ sealed class LogFile : IDisposable
 
     void Write(LogLevel level, string message)
     {
-        var line = Encoding.UTF8.GetBytes(Log.Format(level, message) + Environment.NewLine);
+        var line = Encoding.UTF8.GetBytes(Log.Format(level, message) + System.Environment.NewLine);
         foreach (var output in outputs)
         {
             try

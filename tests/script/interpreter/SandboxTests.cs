@@ -24,7 +24,7 @@ public class SandboxTests
 
     [Theory]
     [InlineData("System.IO.File.Exists(\"x\");", "Invalid identifier System")]
-    [InlineData("using System.Environment; Environment.Exit(1);", "Invalid identifier Environment")]
+    [InlineData("using System.Environment; System.Environment.Exit(1);", "Invalid identifier Environment")]
     [InlineData("new System.Diagnostics.Process();", "Unknown type")]
     [InlineData("new List<System.Threading.Thread>();", "Unknown type")]
     [InlineData("System.Net.Sockets.Socket[] sockets;", "Unknown type")]
