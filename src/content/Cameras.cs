@@ -1,0 +1,39 @@
+namespace Torvelle.Content;
+
+/// <summary>The follow camera and its eight views.</summary>
+public static class Cameras
+{
+    public static CameraRig Rig()
+    {
+        var camera = Template("Camera", new Camera { FieldOfView = 25, Near = 5 });
+        var pitch = Node("Pitch", camera);
+        var yaw = Node("Yaw", pitch);
+        var rig = Template(new CameraRig
+        {
+            Camera = camera,
+            R_Y_Rot = yaw.Transform,
+            R_X_Rot = pitch.Transform,
+            T_Z_CamDist = camera.Transform,
+            SpeedFX = Effects.SpeedLines(),
+            EndSpeedFX = Effects.EndSpeedLines(),
+            VerticalSpeedFX = Effects.VerticalSpeedLines(),
+        }).With(yaw);
+        camera.With(rig.SpeedFX, rig.EndSpeedFX, rig.VerticalSpeedFX);
+
+        // The run. In play the runner stands in the left third, with 20 units ahead and the floors above and below in view.
+        View(CamState.Start, focus: new(1.2f, 2.6f, 0), yaw: -24, pitch: 9, distance: 42);
+        View(CamState.Shop, focus: new(0, 1.2f, 0), yaw: -28, pitch: 9, distance: 20);
+        View(CamState.Game, focus: new(6.4f, 1.8f, 0), yaw: 30, pitch: 10, distance: 90);
+        View(CamState.Death, focus: new(0.5f, 0, 0), yaw: 20, pitch: 11, distance: 58);
+
+        // The ending.
+        View(CamState.Finish, focus: new(4, 3, 0), yaw: 35, pitch: 6, distance: 85);
+        View(CamState.Looping, focus: new(1, 1, 0), yaw: 12, pitch: 5, distance: 90);
+        View(CamState.Jump, focus: new(4, -4, 0), yaw: 35, pitch: 18, distance: 110);
+        View(CamState.CollectingChest, focus: new(1, 2, 0), yaw: 10, pitch: 14, distance: 50);
+        return rig;
+
+        void View(CamState state, Vector3 focus, float yaw, float pitch, float distance) =>
+            (rig.V_Offset[state], rig.V_Y_Rot[state], rig.V_X_Rot[state], rig.V_Z_CamDist[state]) = (focus, yaw, pitch, -distance);
+    }
+}

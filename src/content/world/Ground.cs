@@ -1,0 +1,8 @@
+namespace Torvelle.Content;
+
+public static class Ground
+{
+    /// <summary>The one diggable ground, to which every mound adds its blocks.</summary>
+    public static DestructibleGround Build() =>
+        Template(new DestructibleGround { Material = new("Earth") { Color = Palette.Earth } }).OnLayer(Layers.Floor);
+}
