@@ -11,7 +11,7 @@ public static class Logo
 
     static readonly Vector2 Origin = new(20, 132);
     static readonly Form InsideTheO = Circle(218, 206, 40);
-    static readonly Color Side = Color.Hex("#2B5FD0");
+    static readonly Color Side = Color.Hex("#2546A8");
 
     static readonly Gradient Ice = Gradient.Of(Color.Hex("#1FA5F2"), Color.Hex("#5FDBFF"), Color.Hex("#A8EFFF"));
 
@@ -64,8 +64,8 @@ public static class Logo
         const float Start = 90, End = 880;
         var along = FloatMath.InverseLerp(Start, End, point.X);
         var spine = new Vector2(FloatMath.Lerp(Start, End, along), 82 - 50 * along + 112 * along * along);
-        return Vector2.Distance(point, spine) - FloatMath.Lerp(2, 11, along);
-    }, new Vector2(84, 60), new Vector2(895, 160)).Remembered();
+        return Vector2.Distance(point, spine) - FloatMath.Lerp(5, 12, along);
+    }, new Vector2(80, 56), new Vector2(895, 160)).Remembered();
 
     /// <summary>Snow lies wherever a letter ends a little way above, to a depth that wavers, but not inside its bowls.</summary>
     static Form SnowOn(Form letter) => letter with
@@ -78,7 +78,7 @@ public static class Logo
         },
     };
 
-    static Form Extruded(Form form) => form + form.Moved(0, -Depth / 2) + form.Moved(0, -Depth);
+    static Form Extruded(Form form) => (form + form.Moved(0, -5) + form.Moved(0, -9) + form.Moved(0, -Depth)).Remembered();
 
     static Vector2 Leaning(Vector2 upright)
     {

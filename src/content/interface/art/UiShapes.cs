@@ -9,7 +9,7 @@ public static class UiShapes
     const float Slice = 62;
 
     static readonly Form Round = Box(Middle, Middle, Side - 2, Side - 2, Slice - 1);
-    static readonly Color Lip = new(0.74f, 0.68f, 0.8f);
+    static readonly Color Lip = new(0.76f, 0.7f, 0.84f), Rim = new(0.3f, 0.26f, 0.46f);
 
     public static readonly Sprite Rounded = Picture.Sprite(Side, picture => picture.Fill(Round, Color.White), Slice);
 
@@ -41,6 +41,6 @@ public static class UiShapes
         const float LipHeight = 16, Edge = 7;
         var whole = Box(Middle, Middle - sunk / 2, Side - 2, Side - 2 - sunk, 42);
         var body = whole.Grown(-Edge);
-        picture.Fill(whole, Palette.Ink).Fill(body, Lip).Fill(body & body.Moved(0, LipHeight - sunk), Color.White);
+        picture.Fill(whole, Rim).Fill(body, Lip).Fill(body & body.Moved(0, LipHeight - sunk), Color.White);
     }, Slice);
 }

@@ -51,7 +51,7 @@ public static class ConsentScene
         Icon(Logo.Sprite, Logo.Width).Named("Logo").Pinned(Anchor.Center, y: 620),
         Window(WindowTitle("Welcome!"), 790,
             Prose("Torvelle shows placeholder ads and can keep a diary of how you play. All of it stays on this computer.", 40, SheetWidth, 230).Down(145),
-            SwitchRow(manager.toggleAge, Icons.Shield, "I accept the terms", "Switch this on to play.").Down(365),
+            SwitchRow(manager.toggleAge, Icons.Shield, "I accept the terms", "Switch this on, and the Play button wakes up.").Down(365),
             play.Down(570),
             Link("More information", manager.ClickedMoreInfoFirstWindow).Down(712)).Pinned(Anchor.Center, y: -150).With(new PopIn()));
 

@@ -38,7 +38,7 @@ public static partial class Widgets
     public static Button TapArea(Action onTap) => Veil(alpha: 0).Named("TapArea").OnTap(onTap);
 
     /// <summary>A slowly turning burst of light behind a prize.</summary>
-    public static Image Sunburst(float side, Color color) => Icon(UiShapes.Rays, side).Named("Sunburst").Tinted(color);
+    public static Image Sunburst(float side, Color color) => Icon(UiShapes.Rays, side).Named("Sunburst").Tinted(color).With(new Spinner());
 
     public static Button OnTap(this Entity face, Action onTap)
     {

@@ -1,0 +1,52 @@
+using static Torvelle.Content.Widgets;
+
+namespace Torvelle.Content;
+
+/// <summary>The timing gauge of the final jump, low on the screen so that the runner stays in view.</summary>
+static class GaugeView
+{
+    public static EndWidget Build()
+    {
+        var needle = Icon(Dial.Needle, 0).Named("Needle").Sized(100, 420).Pivoted(Dial.NeedleHub).Turned(z: -Dial.UprightAngle);
+        var cursor = UiNode("Cursor", needle).Up(0);
+        var dial = Icon(Dial.Face, 0).Named("Dial").Sized(Dial.Width, Dial.Height).Up(Theme.BannerRoom + 430)
+            .With(cursor, Heading("Tap!", 88).With(new Breathing { Swell = 0.07f, Period = 0.5f }).Up(-120));
+        var gauge = new EndWidget
+        {
+            EndText = Heading("", 150).Named("Verdict").With(new VerdictSound()),
+            VisualRoot = dial.Owner,
+            EndCursor = cursor.Transform,
+            Arrow = needle,
+            BaseArrowColor = Palette.Accent,
+            PerfectColor = Dial.Perfect,
+            GoodColor = Dial.Good,
+            NotBadColor = Dial.NotBad,
+            HotZone = Veil(alpha: 0).Named("HotZone").Owner,
+            BlinkingDuration = 0.5f,
+        };
+        // On the way down: in a game of timing, waiting for the release would feel late.
+        gauge.HotZone.With(new EventTrigger { PointerDown = () => gauge.CheckEndValue(failed: false) });
+        Layer(nameof(EndWidget), gauge, dial, gauge.EndText, gauge.HotZone);
+        return gauge;
+    }
+
+    /// <summary>Sounds the verdict when its text appears; the text's colour tells which it is.</summary>
+    sealed class VerdictSound : Component
+    {
+        bool wasShown;
+
+        protected override void OnLateUpdate()
+        {
+            var label = Get<Label>()!;
+            if (wasShown == (label.Text != "")) return;
+            wasShown = !wasShown;
+            if (!wasShown) return;
+            var sound = Owner.Add(
+                label.Color == Dial.Perfect ? Sounds.Perfect() :
+                label.Color == Dial.Good ? Sounds.Good() :
+                label.Color == Dial.NotBad ? Sounds.Fair() : Sounds.Miss());
+            sound.Play();
+            sound.Destroy();
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using static Torvelle.Content.Widgets;
+
+namespace Torvelle.Content;
+
+/// <summary>What is shown during a run. None of it stops the pointer, which is busy drawing.</summary>
+sealed class PlayScreen
+{
+    public static readonly Color BoltAtRest = Color.White;
+
+    const float BarWidth = 620;
+
+    public readonly Label Level = Heading("1", 60, 100).Named("Level");
+    public readonly Label NoMoreIce = Heading("", 68).Named("NoMoreIce").Tinted(Color.Hex("#FFB3BC")).Down(400).Inactive();
+    public readonly Label TutorialText = Heading("", 96).Named("TutorialText").With(new Breathing()).Down(520).Inactive();
+    public readonly Image TutorialHand = Icon(Icons.Hand, 190).Named("TutorialHand").Pivoted(Icons.Fingertip).Inactive();
+    public readonly Image BoostFill = BarFill(Palette.Boost);
+    public readonly Image Bolt = Icon(Icons.Bolt, 80).Named("Bolt");
+    public readonly Image PulseRing = Icon(UiShapes.Ring, 92).Named("PulseRing").Tinted(Palette.Boost).Inactive();
+    public readonly SceneObject Header, BoostBar, Root;
+
+    public PlayScreen()
+    {
+        var boltBadge = InkedPlate(Theme.Night).Sized(88).Pinned(Anchor.Left, -14).With(PulseRing, Bolt);
+        BoostBar = Bar("BoostBar", 360, 46, BoostFill).With(boltBadge).Down(225, x: 24).Owner;
+        Header = UiNode("Header", ProgressBar().Down(120, x: 10), BoostBar).Docked(Anchor.Top, 300);
+        Root = Layer("GameScreen", Header, NoMoreIce, TutorialText, TutorialHand).Inactive();
+    }
+
+    static Image BarFill(Color color) => Plate(color).Named("Fill").Filling(FillMethod.Horizontal).Stretched(InkLine + 3);
+
+    static Image Bar(string name, float width, float height, Image fill) => InkedPlate(Theme.Night).Named(name).Sized(width, height).With(fill);
+
+    MiniMap ProgressBar()
+    {
+        var fill = BarFill(Palette.IceDeep);
+        var gloss = Plate(Palette.Ice).Named("Gloss").Filling(FillMethod.Horizontal).Stretched(InkLine + 3, 27, InkLine + 3, InkLine + 3);
+        var runner = Icon(Icons.Runner, 92).Named("Runner");
+        return Bar("ProgressBar", BarWidth, 56, fill)
+            .With(gloss, Badge(Palette.Accent, Level).Pinned(Anchor.Left, -84), Badge(Theme.Blue, Icon(Icons.Flag, 80)).Pinned(Anchor.Right, 84), runner)
+            .Owner.Add(new MiniMap { BarFills = [fill, gloss], RunningMan = runner.RectTransform });
+    }
+
+    static Image Badge(Color color, Entity content) => InkedPlate(Color.White).Named("Badge").Sized(136).With(Plate(color).Stretched(13), content);
+}

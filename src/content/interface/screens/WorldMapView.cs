@@ -1,0 +1,40 @@
+using static Torvelle.Content.Widgets;
+
+namespace Torvelle.Content;
+
+/// <summary>The road from this world to the next, one dot for each level.</summary>
+static class WorldMapView
+{
+    const int Dots = 5;
+    const float PictureSide = 150, RoadLength = 660;
+
+    public static WorldMap Build()
+    {
+        var dots = Enumerable.Range(0, Dots).Select(_ => Plate(Color.White).Named("Dot").Stretched(InkLine + 1)).ToArray();
+        var (current, next) = (Icon(null, PictureSide), Icon(null, PictureSide));
+        var outline = Plate(Color.Clear).Named("Outline").Sized(PictureSide + 58);
+        var level = Heading("Level 1", 68, 480).Named("Level").Pinned(Anchor.Center, y: 88);
+        var news = Heading("New world unlocked!", 56).Named("NewWorld").Tinted(Palette.Gold).With(new Breathing(), Sounds.Unlock().WhenShown());
+        var road = UiNode("Road",
+            InkedPlate(Theme.PaperShade).Sized(RoadLength, 26),
+            UiNode("Dots", new GridLayout { Pitch = new Vector2(90, 0) }).With(dots.Select(dot => Plate(Palette.Ink).Sized(66).With(dot))),
+            UiNode("CurrentWorld", Medallion(current)).Pinned(Anchor.Center, -RoadLength / 2),
+            UiNode("NextWorld", outline, Medallion(next)).Pinned(Anchor.Center, RoadLength / 2));
+        var body = UiNode("Body", road, level).Inactive();
+        return UiTemplate(nameof(WorldMap), new WorldMap
+        {
+            VisualRoot = body,
+            Route = road,
+            CurrentWorldPicto = current,
+            NextWorldPicto = next,
+            NextWorldPictoOutline = outline,
+            WorldImages = dots,
+            CurrentColor = Palette.Accent,
+            PassedColor = Palette.IceDeep,
+            LevelText = level,
+            NewWorldUnlockedMessage = news.Owner,
+        }).With(body, news.Pinned(Anchor.Center, y: -140).Inactive()).Down(650);
+    }
+
+    static Image Medallion(Image picture) => InkedPlate(Color.White).Sized(PictureSide + 26).With(picture);
+}
