@@ -5,7 +5,7 @@ public static class CharacterSkins
 {
     const bool Gloved = true, Mittened = false;
 
-    public static readonly (string Name, bool Gloves, string Text)[] Common =
+    static readonly (string Name, bool Gloves, string Text)[] Common =
     [
         ("Base", Mittened, "FF7A1F;;Face:FFD5B0,6B3E26;Scarf:19C2B4;Hood:FF7A1F,FFFAF0"),
         ("Skier", Gloved, "2D7DF6;;Face:C98E62,2A1E1E;Scarf:FFE14D;BobbleHat:FFE14D,FFFFFF;Goggles:2B3470,6FE6FF"),
@@ -18,7 +18,7 @@ public static class CharacterSkins
         ("Pirate", Mittened, "8A3FB0;;Face:F2BE94,2A1E1E;Scarf:FFF3D6;Bicorne:2A2744,FFD86B;EyePatch:2A2744"),
     ];
 
-    public static readonly (string Name, bool Gloves, string Text)[] Rare =
+    static readonly (string Name, bool Gloves, string Text)[] Rare =
     [
         ("Wizard", Mittened, "4B49D6;;Face:FFD5B8,F2F4FA;Scarf:FFD23C;WizardHat:4B49D6,FFD23C;Beard:F2F4FA"),
         ("Monarch", Gloved, "B5359A;;Face:8A5636,1F1719;Scarf:FFFAF0;Crown:FFC93C,B5359A,FFFAF0"),
@@ -27,4 +27,29 @@ public static class CharacterSkins
         ("Dragon", Mittened, "12A88E;;Face:F2BE94,3A2418;Scarf:FFD23C;Hood:12A88E,B9F2C4;Crest:FF9A2E,FFF6DE"),
         ("Snowman", Mittened, "F4FAFF;;Face:FFFFFF,F4FAFF;Scarf:2FB35A;TopHat:2A2744,2FB35A;Carrot:FF8A2B"),
     ];
+
+    public static readonly (string Name, bool Gloves, string Text)[] Looks = [.. Common, .. Rare];
+
+    static readonly Sprite[] Pictures = [.. Looks.Select((_, index) => Portrait.Of(index))];
+
+    public static List<CharacterSkinObject> All(DestructibleGround ground)
+    {
+        var runner = Runner.Build(ground);
+        return [.. Looks.Select((look, index) => new CharacterSkinObject
+        {
+            Name = look.Name,
+            Rarity = index < Common.Length ? 0 : 1,
+            ShopPicto = Pictures[index],
+            Skin = runner.Copy().Wearing(index),
+        })];
+    }
+
+    /// <summary>Dresses the model in or below <paramref name="runner"/>.</summary>
+    public static T Wearing<T>(this T runner, int look) where T : Entity
+    {
+        var wardrobe = runner.InChildren<CharacterSkinModifier>()!;
+        wardrobe.SetSkin(wardrobe.index = look);
+        wardrobe.SetActiveGloves(Looks[look].Gloves);
+        return runner;
+    }
 }

@@ -10,6 +10,7 @@ public abstract class Graphic : Component, IColored
 
     internal void Draw(in QuadPen pen)
     {
+        if (Color.A <= 0) return;
         if (Get<Shadow>() is { IsLive: true, Color.A: > 0 } shadow)
             DrawShadow(pen.Shifted(shadow.Offset), shadow.Color with { A = shadow.Color.A * Color.A });
         DrawIn(pen, Color);

@@ -10,12 +10,12 @@ static partial class RunnerClips
     /// <summary>Arms up and legs still pedalling.</summary>
     static void Fall(Figure body, float t)
     {
-        body.Hips(y: 0.02f * Wave(2 * t), lean: 4, turn: 24 + 4 * Wave(t));
+        body.Hips(y: 0.02f * Wave(2 * t), lean: 4, turn: 42 + 4 * Wave(t));
         body.Chest(-2 + 3 * Wave(2 * t - 0.1f), 6, 4 * Wave(t));
-        body.Head(10, 14, -4 * Wave(t - 0.15f));
+        body.Head(8, -2, -4 * Wave(t - 0.15f));
         foreach (var side in Sides)
         {
-            body.Arm(side, 12 * side * Wave(t), 112 + 14 * Wave(2 * t + 0.1f * side), 22 + 16 * Wave(2 * t - 0.2f));
+            body.Arm(side, 24 * side + 14 * side * Wave(t), 108 + 20 * Wave(2 * t + 0.1f * side), 22 + 16 * Wave(2 * t - 0.2f));
             body.Leg(side, 26 + 34 * side * Wave(t), 58 + 34 * side * Wave(t + 0.22f), 11, 22);
         }
         body.Scarf(138, 20, 3 * t);
@@ -29,9 +29,9 @@ static partial class RunnerClips
         var crouch = Curve.At(seconds, (0, 0.6f), (0.12f, 1), (0.34f, 0));
         var spread = Curve.At(seconds, (0.12f, 0), (0.5f, 1.08f), (0.7f, 1));
         var streamlined = Curve.At(seconds, (1.3f, 0), (2, 1));
-        body.Hips(y: -0.2f * crouch, lean: 18 * crouch, turn: 42 * spread + 12 * streamlined * Wave(0.45f * seconds));
-        body.Chest(22 * crouch - 16 * spread + 10 * streamlined);
-        body.Head(-16 * spread, 14 * spread);
+        body.Hips(y: -0.2f * crouch, lean: 18 * crouch, turn: 85 * spread + 12 * streamlined * Wave(0.45f * seconds));
+        body.Chest(22 * crouch - 10 * spread + 6 * streamlined);
+        body.Head(-10 * spread, -10 * spread);
         foreach (var side in Sides)
         {
             var flutter = side * Wave(2.6f * seconds);

@@ -93,15 +93,15 @@ static partial class RunnerClips
     /// <summary>A surfer's crouch, left foot first.</summary>
     static void Slide(Figure body, float t)
     {
-        body.Hips(x: -0.06f, y: -0.2f + 0.025f * Wave(2 * t), z: -0.03f, lean: 12, turn: 66 + 4 * Wave(t), tilt: -5);
+        body.Hips(x: -0.06f, y: -0.2f + 0.025f * Wave(2 * t), z: -0.03f, lean: 12, turn: 88 + 4 * Wave(t), tilt: -5);
         body.Chest(12 + 3 * Wave(2 * t - 0.1f), -6, -7 + 4 * Wave(t - 0.1f));
-        body.Head(-17, -22, 10);
+        body.Head(-19, -34, 12);
         body.Arm(Left, 14, 86 + 9 * Wave(t - 0.2f), 16 + 8 * Wave(t - 0.3f));
         body.Arm(Right, 6, 84 - 12 * Wave(t - 0.2f), 30 - 8 * Wave(t - 0.3f));
-        body.Foot(Left, -0.07f, z: 0.36f, turn: 35);
-        body.Foot(Right, 0.07f, z: -0.33f, turn: 95);
+        body.Foot(Left, -0.03f, z: 0.38f, turn: 45);
+        body.Foot(Right, 0.03f, z: -0.36f, turn: 110);
         body.Scarf(88, 15, 7 * t);
-        body[Bone.Scarf].Rotation = Rotations.FromAngles(y: -34) * body[Bone.Scarf].Rotation;
+        body[Bone.Scarf].Rotation = Rotations.FromAngles(y: -52) * body[Bone.Scarf].Rotation;
         body.BalanceIce();
     }
 

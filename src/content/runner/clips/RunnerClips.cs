@@ -5,6 +5,9 @@ static partial class RunnerClips
 {
     const int DanceCount = 6;
 
+    /// <summary>Plays the sound source beside the animator, just after the point at which the game enters the roll.</summary>
+    static readonly AnimationEvent Thud = new(0.38f, nameof(AudioSource.Play));
+
     public static readonly AnimatorState[][] Layers =
     [
         [new(Loop("Blink", 3.7f, Blink))],
@@ -15,7 +18,7 @@ static partial class RunnerClips
             new(Loop("FinalRun", 0.68f, Sprint)) { SpeedParameter = "FinalRunSpeed" },
             new(Loop("Sliding", 1.4f, Slide)) { BlendIn = 0.14f },
             new(Loop("Falling", 0.7f, Fall)),
-            new(Once("Roll", 0.74f, Roll) with { Events = [new(1, "Run")] }) { BlendIn = 0.07f },
+            new(Once("Roll", 0.74f, Roll) with { Events = [Thud, new(1, nameof(CharacterAnimController.Run))] }) { BlendIn = 0.07f },
             new(Loop("Teeter", 1.1f, Teeter)) { BlendIn = 0.15f },
             new(Once("FinalJump", DiveSeconds, Dive)),
             new(Once("Backflip", 1.6f, Backflip)) { BlendIn = 0.1f, SpeedParameter = "BackflipMult" },

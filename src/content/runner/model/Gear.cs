@@ -6,15 +6,15 @@ static class Gear
     /// <summary>The middle of the pail's floor, from the mount on the runner's back.</summary>
     public static readonly Vector3 PailFloor = new(0, -0.16f, -0.36f);
 
-    static readonly Color Steel = Color.Hex("#C9D6E8");
+    static readonly Color Steel = Color.Hex("#C9D6E8"), Wood = Color.Hex("#B9804F");
 
     static readonly Mesh AxeMesh = Shape.Of(
-        Shape.Capsule(0.03f, 0.56f, 8).Moved(y: 0.16f).Tinted(Palette.Gold),
+        Shape.Capsule(0.03f, 0.56f, 8).Moved(y: 0.16f).Tinted(Wood.Lighter(0.35f)),
         Shape.Capsule(0.04f, 0.16f, 8).Moved(y: -0.03f).Tinted(Palette.Ink),
         Shape.Tube(new(0, 0.42f, -0.09f), new(0, 0.48f, 0.14f), new(0, 0.33f, 0.32f), 0.06f, 0.01f).Scaled(0.6f, 1, 1).Tinted(Steel)).ToMesh();
 
     static readonly Mesh PailMesh = Shape.Of(
-        Shape.Cone(0.26f, 0.3f, 16, 0.31f).Moved(y: -0.04f).Tinted(Color.Hex("#B9804F")),
+        Shape.Cone(0.26f, 0.3f, 16, 0.31f).Moved(y: -0.04f).Tinted(vertex => vertex.Normal.Y > 0.9f ? Palette.Frost : Wood),
         Shape.Torus(0.305f, 0.06f).Moved(y: 0.26f).Tinted(Steel),
         Shape.Torus(0.262f, 0.045f).Tinted(Steel)).ToMesh();
 

@@ -11,7 +11,7 @@ static class Outfit
 
     static readonly Color Trousers = Color.Hex("#2B3470");
     static readonly Color Pupil = Color.Hex("#191A33");
-    static readonly Color Blush = new(1, 0.7f, 0.7f);
+    static readonly Color Blush = new(1, 0.8f, 0.8f);
 
     public static readonly Garment Parka = new("Parka",
     [
@@ -53,7 +53,7 @@ static class Outfit
         Shape.Sphere(0.035f, 8).Moved(0, 0.07f, 0.285f).Tinted(Fur),
         Shape.Sphere(0.035f, 8).Moved(0, 0.2f, 0.265f).Tinted(Fur),
         Shape.Tube(new(0.17f, -0.02f, 0.235f), new(0.18f, 0.3f, 0.27f), new(0.19f, 0.37f, 0.02f), 0.028f, 0.028f, 6).Paired().Tinted(Leather),
-        Shape.Box(0.36f, 0.38f, 0.14f, 0.05f).Moved(0, 0.15f, -0.27f).Tinted(Leather));
+        Shape.Box(0.38f, 0.36f, 0.22f, 0.07f).Moved(0, 0.15f, -0.31f).Tinted(Leather));
 
     static (Bone, int, Shape)[] Arm(Bone upper) =>
     [
@@ -94,16 +94,16 @@ static class Outfit
     static Shape Features() => Shape.Of(
         Shape.Sphere(HeadRadius, 24),
         Shape.Sphere(0.042f, 8).Scaled(1.15f, 0.85f, 0.9f).OnFace(0, -11).Tinted(new Color(1, 0.86f, 0.82f)),
-        Shape.Sphere(0.062f, 10).Scaled(1.15f, 0.8f, 0.25f).OnFace(38, -17, HeadRadius - 0.008f).Paired().Tinted(Blush),
+        Shape.Sphere(0.062f, 10).Scaled(1.15f, 0.8f, 0.15f).OnFace(38, -17, HeadRadius - 0.004f).Paired().Tinted(Blush),
         Shape.Sphere(0.07f, 8).Scaled(0.8f, 1, 0.6f).OnFace(90, -8).Paired(),
         Shape.Tube(new(-0.07f, -0.135f, 0.348f), new(0, -0.215f, 0.33f), new(0.07f, -0.135f, 0.348f), 0.013f, 0.013f, 6)
             .Tinted(new Color(0.42f, 0.18f, 0.2f)));
 
     static Shape Hair()
     {
-        var lockOfHair = Shape.Sphere(0.1f, 8).Scaled(1.3f, 0.8f, 0.5f);
+        var lockOfHair = Shape.Sphere(0.1f, 8).Scaled(1.45f, 1.05f, 0.5f);
         return Shape.Of(
             Shape.Dome(HeadRadius + 0.018f, 20).Turned(x: -48),
-            lockOfHair.Turned(z: 20).OnFace(-25, 35), lockOfHair.Turned(z: -15).OnFace(3, 35), lockOfHair.Turned(z: -35).OnFace(31, 33));
+            lockOfHair.Turned(z: 20).OnFace(-25, 38), lockOfHair.Turned(z: -15).OnFace(3, 38), lockOfHair.Turned(z: -35).OnFace(31, 36));
     }
 }

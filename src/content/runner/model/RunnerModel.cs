@@ -9,10 +9,14 @@ public sealed class RunnerModel
     public RunnerModel()
     {
         Animator = new Animator(Bones.All, RunnerClips.Layers) { Hand = Bones[Bone.LeftHand].Transform, ElbowDirection = new(-1, -1, 0) };
-        Parka = Outfit.Parka.WornBy(Bones);
-        Gloves = Outfit.Gloves.WornBy(Bones).Owner.Inactive();
-        Wardrobe = [.. Hats.All.Select(hat => hat.WornBy(Bones).Owner.Inactive())];
-        Root = Node("Model", Animator, Bones[Bone.Hips], Parka, Gloves, Node("Hats", Wardrobe));
+        Wardrobe = new CharacterSkinModifier
+        {
+            SurfaceRenderer = Outfit.Parka.WornBy(Bones),
+            Gloves = [Outfit.Gloves.WornBy(Bones).Owner.Inactive()],
+            Hats = [.. Hats.All.Select(hat => hat.WornBy(Bones).Owner.Inactive())],
+            skins = [.. CharacterSkins.Looks.Select(look => look.Text)],
+        };
+        Root = Node("Model", Animator, Wardrobe, Bones[Bone.Hips], Wardrobe.SurfaceRenderer, Wardrobe.Gloves[0], Node("Hats", Wardrobe.Hats));
         Bones[Bone.IceMount].With(Pack.With(Gear.Pail(), LeftHolster.With(LeftAxe), RightHolster.With(RightAxe)));
         Bones[Bone.LeftHand].With(LeftGrip);
         Bones[Bone.RightHand].With(RightGrip);
@@ -24,12 +28,8 @@ public sealed class RunnerModel
 
     public Animator Animator { get; }
 
-    public MeshRenderer Parka { get; }
-
-    public SceneObject Gloves { get; }
-
-    /// <summary>Every hat, all switched off.</summary>
-    public List<SceneObject> Wardrobe { get; }
+    /// <summary>The model has no face until it is given a skin.</summary>
+    public CharacterSkinModifier Wardrobe { get; }
 
     /// <summary>The pail with the axes on its sides. The ice goes here.</summary>
     public SceneObject Pack { get; } = Node("IceBucket");

@@ -11,7 +11,7 @@ public enum Bone
 /// <summary>The runner's joints at rest: it stands on the origin and faces +z, with its limbs hanging straight.</summary>
 public sealed class Skeleton
 {
-    public const float ArmBone = 0.2f, LegBone = 0.26f, ScarfBone = 0.22f, AnkleHeight = 0.1f;
+    public const float ArmBone = 0.22f, LegBone = 0.26f, ScarfBone = 0.22f, AnkleHeight = 0.1f;
     public const float HeadRadius = 0.38f;
 
     /// <summary>From the neck.</summary>

@@ -1,0 +1,67 @@
+namespace Torvelle.Content;
+
+/// <summary>The playable character: the model with the rules' components, effects and colliders on it. Its origin is between its feet.</summary>
+static class Runner
+{
+    /// <summary>A little smaller than the body, so that a graze is forgiven.</summary>
+    static readonly Vector2 HitBox = new(0.6f, 1.5f);
+
+    /// <summary>Far enough ahead that the runner digs into a mound before it takes it for a wall.</summary>
+    const float DiggerLead = 1.3f;
+
+    public static PlayerController Build(DestructibleGround ground)
+    {
+        var model = new RunnerModel();
+        var hand = Node("Hand").At(y: -0.14f);
+        var runner = Template("Runner", new PlayerController
+        {
+            Mass = Tuning.RunnerMass,
+            DiggingPlatformDuration = Tuning.DiggingAfterRampSeconds,
+            VisualRoot = model.Root.Turned(y: RunnerModel.RunningYaw),
+            Root = model.Bones[Bone.Hips].Transform,
+            Hand = hand.Transform,
+            Animator = model.Animator,
+            AnimController = AnimController(model),
+            IceBucket = IceColumn.In(model.Pack),
+            IceCubeBelt = IceBelt.Build().At(y: 0.85f),
+            MainDigger = Digger("MainDigger", ground, diameter: 2.1f, isRandom: false).At(DiggerLead, 1),
+            RandomDigger = Digger("RandomDigger", ground, diameter: 1.3f, isRandom: true).At(DiggerLead, 1.5f),
+            Line = Effects.Beam().Inactive(),
+            BasicLineMat = Effects.BasicBeam,
+            BoostLineMat = Effects.BoostBeam,
+            FXLaserBasic = Effects.LaserBasic(),
+            FXLaserBoost = Effects.LaserBoost(),
+            FXSlideBasic = Effects.SlideBasic(),
+            FXSlideBoost = Effects.SlideBoost(),
+            FX_Landing = Effects.Landing(),
+            FX_Fever = Effects.Fever().At(y: 0.9f),
+            FX_Fire = Effects.Fire().Owner,
+        });
+
+        model.Bones[Bone.LeftHand].With(hand.With(runner.FXLaserBasic, runner.FXLaserBoost));
+        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root));
+        return runner.Tagged(Layers.PlayerTag).With(
+            new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + 0.05f), IsMover = true },
+            model.Root, runner.AnimController.TargetPos, runner.AnimController.FXPos, runner.IceCubeBelt, runner.MainDigger,
+            runner.RandomDigger, runner.Line, runner.FXSlideBasic, runner.FXSlideBoost, runner.FX_Landing, runner.FX_Fever, runner.FX_Fire);
+    }
+
+    static CharacterAnimController AnimController(RunnerModel model) => model.Root.Add(new CharacterAnimController
+    {
+        Anim = model.Animator,
+        TargetPos = Node("TargetPos").At(x: 6, y: 1).Transform,
+        FXPos = Node("FXPos").At(x: DiggerLead, y: 1).Transform,
+        FX_Dig = Effects.Dig(),
+        IceAxeLeft = model.LeftAxe.Transform,
+        IceAxeRight = model.RightAxe.Transform,
+        IceAxeLeftPos = model.LeftGrip.Transform,
+        IceAxeRightPos = model.RightGrip.Transform,
+        IceAxeLeftRecoverPos = model.LeftHolster.Transform,
+        IceAxeRightRecoverPos = model.RightHolster.Transform,
+        Rigids = Ragdoll.On(model.Bones),
+        ExplosionForce = Ragdoll.Kick,
+    });
+
+    static DynamicClipper Digger(string name, DestructibleGround ground, float diameter, bool isRandom) =>
+        Template(name, new DynamicClipper { terrains = [ground], diameter = diameter, isRandom = isRandom, segmentCount = 14 });
+}
