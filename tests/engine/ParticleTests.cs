@@ -109,7 +109,10 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Running_effects_allocate_nothing_and_leave_the_rules_generator_alone()
     {
-        var emitter = Scene.Add(Template(new ParticleSystem(Stream with { Lifetime = 0.5f, Speed = 3, PerUnit = 2 }) { PlaysOnEnable = true })
+        var emitter = Scene.Add(Template(new ParticleSystem(Stream with
+        {
+            Lifetime = 0.5f, Speed = 3, PerUnit = 2 }) { PlaysOnEnable = true,
+        })
             .With(new TrailRenderer { SharedMaterial = Paint }));
         engine.Painter = null;
         Rng.Game.Seed(5);

@@ -5,7 +5,8 @@ namespace Torvelle.Content;
 // What happens to ramps, at the end line and among the finish panels.
 public static partial class Effects
 {
-    static readonly Gradient PartyColors = Gradient.Of(Palette.Gold, Color.Hex("#FF7AC8"), Palette.Boost, Palette.IceDeep, Palette.Video);
+    static readonly Gradient PartyColors =
+        Gradient.Of(Palette.Gold, Color.Hex("#FF7AC8"), Palette.Boost, Palette.IceDeep, Palette.Video);
 
     /// <summary>The rules give it the segment's mesh and the skin's colours.</summary>
     public static ParticleSystem RampBreak() => Layers("FX_Plateform",
@@ -43,7 +44,7 @@ public static partial class Effects
     /// <summary>A hoop across the track, which the rules grow to ten times its size and fade.</summary>
     public static SceneObject EndLineRing() => Node("BlurryDonut",
         Sounds.Whoosh().WhenShown(),
-        Template("Ring", new SpriteRenderer { Sprite = new(Ring.Material.Texture!), SharedMaterial = Ring.Material, Size = new(2), Color = Palette.IceDeep })
+        Template("Ring", new SpriteRenderer { Sprite = new(Ring.Material.Texture!), Size = new(2), Color = Palette.IceDeep })
             .Turned(y: 75));
 
     /// <summary>Spouts upward until it is stopped.</summary>
@@ -59,6 +60,25 @@ public static partial class Effects
             Size = new(0.6f, 1.2f), Lifetime = new(0.5f, 0.9f), Colors = GoldColors,
         })
         .Sounding(Sounds.Chest());
+
+    /// <summary>Behind a cube on its way to the stack.</summary>
+    public static TrailRenderer CubeTrail() => Template("Trail", new TrailRenderer
+    {
+        SharedMaterial = Band,
+        Seconds = 0.2f,
+        Width = 0.5f,
+        Colors = Gradient.Of(Color.White, Palette.Ice.WithAlpha(0.2f)),
+    });
+
+    /// <summary>Marks a cube that is worth more.</summary>
+    public static ParticleSystem BonusHalo() => Layers("FX",
+        Star with
+        {
+            Rate = 5, Duration = Endless, MaxParticles = 8, Area = new(2), Size = new(0.6f, 1), Lifetime = 0.7f,
+            IsAttached = true,
+        },
+        Ring with { Rate = 1.2f, Duration = Endless, Size = 3.2f, Lifetime = 1.1f, IsAttached = true })
+        .WhenShown();
 
     /// <summary>Twinkles while its object is on.</summary>
     public static ParticleSystem GemShine() => Layers("GemShine",

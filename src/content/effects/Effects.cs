@@ -1,11 +1,12 @@
 namespace Torvelle.Content;
 
-/// <summary>A new template for each effect, with its sound. Each is made for the game camera, at which a unit is some 22 pixels.</summary>
+/// <summary>A new template for each effect, with its sound. In play a unit is some 22 pixels.</summary>
 public static partial class Effects
 {
     /// <summary>An effect with a system for each layer, which waits to be played. The rules steer the first layer.</summary>
     static ParticleSystem Layers(string name, ParticleStyle first, params ParticleStyle[] others) =>
-        Template(name, new ParticleSystem(first)).With(others.Select(style => Template(style.Material.Name, new ParticleSystem(style))));
+        Template(name, new ParticleSystem(first))
+            .With(others.Select(style => Template(style.Material.Name, new ParticleSystem(style))));
 
     /// <summary>Plays whenever its object is switched on.</summary>
     static ParticleSystem WhenShown(this ParticleSystem effect)

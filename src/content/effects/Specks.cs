@@ -1,6 +1,6 @@
 namespace Torvelle.Content;
 
-/// <summary>The kinds of particle that effects are mixed from. They are painted white, and take their colours from the effect.</summary>
+/// <summary>The kinds of particle that effects are mixed from. Most are white, for an effect to colour.</summary>
 static class Specks
 {
     /// <summary>The duration of an effect that runs until it is stopped.</summary>
@@ -31,7 +31,8 @@ static class Specks
     };
 
     public static readonly ParticleStyle Star = new(Painted("Star", Picture.Texture(48, 48, picture => picture
-        .Fill(Form.Circle(24, 24, 10), Color.White.WithAlpha(0.4f), blur: 12).Fill(Form.Star(24, 24, 4, 22, 6).Grown(0.5f), Color.White))))
+        .Fill(Form.Circle(24, 24, 10), Color.White.WithAlpha(0.4f), blur: 12)
+        .Fill(Form.Star(24, 24, 4, 22, 6).Grown(0.5f), Color.White))))
     {
         Growth = life => MathF.Sin(MathF.PI * MathF.Sqrt(life)),
         Spin = new(-120, 120),
@@ -39,8 +40,8 @@ static class Specks
     };
 
     /// <summary>A hoop that leaps out and fades.</summary>
-    public static readonly ParticleStyle Ring = new(Painted("Ring", Picture.Shaded(96, 96, at =>
-        Color.White.WithAlpha(MathF.Pow(FloatMath.InverseLerp(0.55f, 0.92f, Radius(at)), 3) * FloatMath.SmoothStep(0.98f, 0.92f, Radius(at))))))
+    public static readonly ParticleStyle Ring = new(Painted("Ring", Picture.Shaded(96, 96, at => Color.White.WithAlpha(
+        MathF.Pow(FloatMath.InverseLerp(0.55f, 0.92f, Radius(at)), 3) * FloatMath.SmoothStep(0.98f, 0.92f, Radius(at))))))
     {
         Burst = 1,
         MaxParticles = 4,
@@ -63,7 +64,8 @@ static class Specks
     public static readonly ParticleStyle Confetti = Solid(Shape.Box(1, 0.6f, 0.04f), glow: 0.1f) with { Gravity = 7, Drag = 2.2f };
 
     public static readonly ParticleStyle Coin = Solid(
-        Shape.Of(Shape.Cylinder(0.5f, 0.14f, 10).Tinted(Palette.GoldDeep), Shape.Cylinder(0.39f, 0.18f, 10).Tinted(Palette.Gold)), glow: 0.18f);
+        Shape.Of(Shape.Cylinder(0.5f, 0.14f, 10).Tinted(Palette.GoldDeep), Shape.Cylinder(0.39f, 0.18f, 10).Tinted(Palette.Gold)),
+        glow: 0.18f);
 
     /// <summary>For trails: solid in the middle, soft at the two sides.</summary>
     public static readonly Material Band = Painted("Band", Picture.Shaded(2, 16, at =>

@@ -27,7 +27,8 @@ static class Clips
         .Tone(0.14f, 0.3f, Note(-5), Note(-6), 0.5f).Tone(0.3f, 0.5f, Note(-8), Note(-13), 0.55f));
 
     public static readonly AudioClip Boost = Clip("Boost", 0.9f, peak: 0.38f, rest: 0.5f, compose: synth => synth
-        .Hiss(0, 0.9f, 350, 5000, 2.2f, attack: 0.22f).Tone(0, 0.6f, 160, 900, 1.2f, attack: 0.06f).Tune(0.06f, 0.06f, 0.45f, 0, 4, 7, 12, 16));
+        .Hiss(0, 0.9f, 350, 5000, 2.2f, attack: 0.22f).Tone(0, 0.6f, 160, 900, 1.2f, attack: 0.06f)
+        .Tune(0.06f, 0.06f, 0.45f, 0, 4, 7, 12, 16));
 
     public static readonly AudioClip Whoosh = Clip("Whoosh", 0.7f, peak: 0.22f, rest: 0.5f, compose: synth => synth
         .Hiss(0, 0.7f, 500, 3200, attack: 0.18f));

@@ -52,5 +52,6 @@ public static class Sounds
     }
 
     /// <param name="wobble">How far the pitch strays from play to play, so that a frequent sound does not tire.</param>
-    static AudioSource Source(AudioClip clip, float wobble = 0) => new() { Clip = clip, Mixer = Mixer, Pitch = new(1 - wobble, 1 + wobble) };
+    static AudioSource Source(AudioClip clip, float wobble = 0) =>
+        new() { Clip = clip, Mixer = Mixer, Pitch = new(1 - wobble, 1 + wobble) };
 }

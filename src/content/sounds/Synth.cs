@@ -13,7 +13,7 @@ sealed class Synth
 
     Synth(float[] samples) => this.samples = samples;
 
-    /// <summary>Only the balance of a sound's layers matters: their sum is scaled so that its loudest sample is <paramref name="peak"/>.</summary>
+    /// <summary>Only the balance of the layers matters: their sum is scaled to reach <paramref name="peak"/>.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> compose, float rest = 0.03f) =>
         new(name, seconds, samples =>
         {
@@ -60,7 +60,8 @@ sealed class Synth
         for (var i = 0; i < count; i++)
         {
             var (late, pitch) = (MathF.Pow((float)i / count, 1.6f), dice.Range(lowest, highest));
-            Tone(at + late * seconds + dice.Range(0, 0.01f), dice.Range(0.06f, 0.16f), pitch, pitch, volume * (1 - 0.8f * late), 0.002f);
+            var start = at + late * seconds + dice.Range(0, 0.01f);
+            Tone(start, dice.Range(0.06f, 0.16f), pitch, pitch, volume * (1 - 0.8f * late), 0.002f);
         }
         return this;
     }

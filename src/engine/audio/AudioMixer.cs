@@ -24,6 +24,7 @@ public sealed class AudioMixer(string volumeParameter)
 
     void Check(string parameter)
     {
-        if (parameter != volumeParameter) throw new ArgumentException($"No mixer parameter {parameter}: there is only {volumeParameter}");
+        if (parameter != volumeParameter)
+            throw new ArgumentException($"No mixer parameter {parameter}: there is only {volumeParameter}");
     }
 }
