@@ -27,6 +27,13 @@ public sealed partial class Shape
     public static Shape Quad(float width, float height) => Surface(1, 1, (u, v) =>
         new Vertex(new Vector3((u - 0.5f) * width, (v - 0.5f) * height, 0), -Vector3.UnitZ, new Vector2(u, v)));
 
+    /// <summary>One flat face through four corners, clockwise seen from its front. Two of them may be the same.</summary>
+    public static Shape Facet(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        var normal = Vector3.Cross(c - a, d - b).Normalized();
+        return Surface(1, 1, (u, v) => new Vertex(u == 0 ? v == 0 ? a : b : v == 0 ? d : c, normal, new Vector2(u, v)));
+    }
+
     /// <summary>With a bevel, edges are cut and shaded round: 44 triangles in place of 12.</summary>
     public static Shape Box(float width, float height, float depth, float bevel = 0)
     {

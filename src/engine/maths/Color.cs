@@ -24,6 +24,8 @@ public record struct Color(float R, float G, float B, float A = 1)
         }
     }
 
+    public static Color Unpacked(uint packed) => new Color(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) * (1f / 255);
+
     public static Color Hex(string html) =>
         TryParse(html, out var color) ? color : throw new FormatException($"\"{html}\" is not a colour such as #4FA8F5");
 

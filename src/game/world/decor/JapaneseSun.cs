@@ -10,6 +10,6 @@ public sealed class JapaneseSun : Component
     protected override void OnUpdate()
     {
         currentRot += RotatingSpeed * Clock.Delta % 360;
-        Transform.Angles = new Vector3(0, 0, currentRot);
+        Transform.LocalAngles = new Vector3(0, 0, currentRot);
     }
 }

@@ -1,0 +1,40 @@
+using static Torvelle.Content.Sizes;
+
+namespace Torvelle.Content;
+
+/// <summary>The ordinary and lethal chunks. A safe spot must be level and clear at x = −4, where a revived runner is put.</summary>
+sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
+{
+    public static Chunk Empty() => Template("Empty", new Chunk());
+
+    /// <summary>It comes to the tutorial's first floors overlapping by half, so it stands a hair proud of them.</summary>
+    public static Chunk Start() => Template("Start", new Chunk { HaveFloor = true, SafeSpot = true }).With(
+        Blocks.Solid("Floor", ChunkWidth, ChunkThickness),
+        Node("Look", Blocks.Look(bond: 1)).At(y: 0.015f).Scaled(1, 1.03f, 1.03f));
+
+    public static Chunk Plain(int bond) => Safe("Plain").With(Blocks.Floor(bond));
+
+    public static Chunk Step() => Safe("Step").With(Blocks.Floor(bond: 2), Blocks.Raised(x: 1, width: 5.6f, StepHeight));
+
+    public static Chunk Steps() => Safe("Steps").With(
+        Blocks.Floor(bond: 3),
+        Blocks.Raised(x: 0.9f, width: 7, StepHeight),
+        Blocks.Raised(x: 0.9f, width: 3.4f, StepHeight, on: StepHeight));
+
+    public static Chunk Wall() => Safe("Wall").With(Blocks.Floor(bond: 1), Blocks.Raised(x: -0.5f, WallWidth, WallHeight));
+
+    public Chunk Mound(bool lumpy) =>
+        Template("Mound", new Chunk { HaveFloor = true }).With(Blocks.Floor(bond: 2), Mounds.Mound(ground, lumpy));
+
+    public Chunk SpikeStrip(int rows, float x = 0) => Template("SpikeStrip", new Chunk { HaveFloor = true, IsUpSpike = true })
+        .With(Blocks.Floor(bond: rows % 4), Spikes.Bed(rows, hitEffect).At(x));
+
+    public Chunk TwinSpikes() => Template("TwinSpikes", new Chunk { HaveFloor = true, IsUpSpike = true })
+        .With(Blocks.Floor(bond: 1), Spikes.Bed(rows: 2, hitEffect).At(x: -2), Spikes.Bed(rows: 2, hitEffect).At(x: 2));
+
+    /// <summary>Safe to run over, but not to climb toward.</summary>
+    public Chunk HangingSpikes(int rows, float x = 0) => Template("HangingSpikes", new Chunk { IsDownSpike = true, SafeSpot = true })
+        .With(Blocks.Floor(bond: rows % 4), Spikes.Bed(rows, hitEffect, "HangingSpikes").At(x, -ChunkThickness).Turned(z: 180));
+
+    static Chunk Safe(string name) => Template(name, new Chunk { HaveFloor = true, SafeSpot = true });
+}

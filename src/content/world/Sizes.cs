@@ -1,0 +1,32 @@
+namespace Torvelle.Content;
+
+/// <summary>The sizes in a level that decide how it plays. A chunk's origin is the middle of its top face.</summary>
+public static class Sizes
+{
+    public const float ChunkWidth = 10, ChunkDepth = 5, ChunkThickness = 2;
+
+    /// <summary>Under 0.45, which the runner walks up without noticing.</summary>
+    public const float StepHeight = 0.4f;
+
+    /// <summary>Over 0.75, so that the runner sees a wall and vaults, and well under the height of a vault.</summary>
+    public const float WallHeight = 1.1f, WallWidth = 1.8f;
+
+    public const float MoundHeight = 4.4f, MoundWidth = 7;
+
+    /// <summary>Thinner than the floor, or the near side of a tunnel would hide the runner in it.</summary>
+    public const float MoundDepth = 2.6f;
+
+    /// <summary>A bed of spikes is a whole number of rows this far apart.</summary>
+    public const float SpikePitch = 1.1f;
+
+    public const float SpikeHeight = 1.35f;
+
+    /// <summary>How much smaller than it looks a bed of spikes kills: at its tips, and at each end.</summary>
+    public const float SpikeTipMercy = 0.55f, SpikeEndMercy = 0.35f;
+
+    /// <summary>What kills of a ball or a swinging head. It looks about half as big again, counting its spikes.</summary>
+    public const float BallRadius = 1.05f, HeadRadius = 1.2f;
+
+    /// <summary>From the pivot to the middle of the head, which at its lowest clears a runner on the floor.</summary>
+    public const float PendulumLength = 8;
+}
