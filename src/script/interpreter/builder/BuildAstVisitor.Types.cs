@@ -41,8 +41,7 @@ sealed partial class BuildAstVisitor
         return new MemberAccessNode(context, new TypeNode(context, ResolveType(name[..dot], typeArguments)), name[(dot + 1)..]);
     }
 
-    public override ASTNode? VisitTypeofExpression(TypeofExpressionContext context) =>
-        IsToken(context.GetChild(2), "void") ? throw Unsupported(context, "typeof(void)") : Child(context, 2);
+    public override ASTNode? VisitTypeofExpression(TypeofExpressionContext context) => Child(context, 2);
 
     /// <summary>Inside typeof. A plain name is evaluated like any other name.</summary>
     public override ASTNode? VisitUnbound_type_name(Unbound_type_nameContext context)
