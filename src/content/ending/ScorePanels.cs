@@ -1,0 +1,106 @@
+namespace Torvelle.Content;
+
+/// <summary>
+/// One step of the finish in its two forms. Each is the top of a solid pillar that reaches down into the mist, so the stair has
+/// no gap for a jump to slip through, and the rest of the jump is hidden inside it.
+/// </summary>
+public static class ScorePanels
+{
+    const float Depth = 11, PillarHeight = 600, Bevel = 0.35f;
+    const float PlaqueSize = 9.4f, PlaqueLift = 0.04f;
+
+    /// <summary>A weak jump comes down below the first step's top, so a trigger covers much of its pillar too.</summary>
+    const float TriggerDepth = 60;
+
+    /// <summary>How far the pillar's slope lies under its pane.</summary>
+    const float GapUnderPane = 3;
+
+    /// <summary>
+    /// The weakest glass jump ends only 7.4 units to the right of the final ramp's lowest possible line, far short of the
+    /// stair's own place. This moves the panes to 5 units from that line, where every jump must pass through one.
+    /// </summary>
+    static readonly Vector3 GlassShift = new(-23.7f, 8, 0);
+
+    static readonly float Width = EndingPanelsManager.PANEL_OFFSET.X, Half = Width / 2, Slope = Width * MathF.Sqrt(2);
+
+    static readonly Material Pane = new("Glass")
+    {
+        Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.8f), AddColor = new Color(0.14f, 0.16f, 0.18f), CullsBackFaces = false,
+    };
+
+    static readonly Mesh StepPillar = Shape.Box(Width, PillarHeight, Depth, Bevel).Moved(y: -PillarHeight / 2).ToMesh();
+    static readonly Mesh StepPlaques = Shape.Of(FrontPlaque(), FrontPlaque().Moved(z: Depth / 2 - Half).Turned(y: 90)).ToMesh();
+
+    static readonly Mesh SlopedPillar = Shape.Prism(Depth,
+        new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane)).ToMesh();
+
+    static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: -Half - GapUnderPane + 1.5f).ToMesh();
+    static readonly Mesh UnitPane = Shape.Quad(1, 1).ToMesh();
+    static readonly Mesh PaneFrame = Frame().ToMesh();
+    static readonly Mesh FlagMesh = Shape.ToMesh(FlagPole(), FlagCloth());
+
+    public static EndingPanel Plain()
+    {
+        var (pillar, plaques) = (Painted("Floor", StepPillar), Painted("Wall", StepPlaques));
+        var (stand, flag) = (Chests.Stand(), Flag().At(-3.6f, 0, Depth / 2 - 1));
+        var size = new Vector3(Width, TriggerDepth, Depth);
+        var trigger = Trigger(new BoxCollider2D { Size = size.XY(), Center = new Vector2(0, -TriggerDepth / 2) });
+        return Template(new EndingPanel { FloorRenderer = pillar, WallRenderer = plaques, ChestHolder = stand, Flag = flag })
+            .With(pillar, plaques, trigger, stand.At(x: 2), flag);
+    }
+
+    public static EndingPanel Glass()
+    {
+        var (pillar, plaque) = (Painted("Floor", SlopedPillar), Painted("Wall", SlopedPlaque));
+        var (glass, flag) = (BreakablePane(), Flag().At(0, 0, Depth / 2));
+        var trigger = Trigger(new PolygonCollider2D(new(-Half, -TriggerDepth), new(Half, -TriggerDepth), new(Half, Half), new(-Half, -Half)));
+        var slope = Node("Slope", new BoxCollider { Size = new Vector3(Slope, 1, Depth), Center = new Vector3(0, -0.5f, 0) });
+        var panel = new EndingPanel
+        {
+            FloorRenderer = pillar, WallRenderer = plaque, GlassRenderer = glass.Get<MeshRenderer>(), Glass = glass, Flag = flag,
+            ExplosionRadius = 9, ExplosionForce = 75, TorqueIntensity = 6,
+        };
+        var body = Node("Body", pillar, plaque, trigger, glass, flag, Painted("Frame", PaneFrame), slope.At(y: -GapUnderPane).Turned(z: 45));
+        return Template("EndingPanelGlass", panel).With(body.At(GlassShift));
+    }
+
+    static MeshRenderer Painted(string name, Mesh mesh) => Template(name, new MeshRenderer(mesh, FinishArea.Paint));
+
+    static SceneObject Trigger(Collider2D shape)
+    {
+        shape.IsTrigger = true;
+        return Node("Trigger", shape).Tagged(Layers.ScorePanelTag);
+    }
+
+    static BreakableGlass BreakablePane()
+    {
+        var sound = Sounds.Glass();
+        var glass = new BreakableGlass { Sectors = 4, DetailsPerSector = 5, GlassThickness = 0.3f, GlassSidesMaterial = Pane.Copy(), SoundEmitter = sound };
+        return Template("Glass", glass).With(new MeshRenderer(UnitPane, Pane), new MeshCollider(), sound).Turned(45, 90).Scaled(Depth, Slope, 1);
+    }
+
+    static Flag Flag()
+    {
+        var renderer = new MeshRenderer(FlagMesh, FinishArea.Paint, new Material("FlagCloth") { CullsBackFaces = false, Ripples = true });
+        return Template(new Flag { Renderer = renderer }).With(renderer);
+    }
+
+    static Shape FrontPlaque() => Shape.Quad(PlaqueSize, PlaqueSize).Moved(0, -Half, -Depth / 2 - PlaqueLift);
+
+    static Shape Frame()
+    {
+        var rail = Shape.Box(Slope, 0.5f, 0.5f, bevel: 0.1f).Turned(z: 45);
+        var leg = Shape.Box(0.5f, GapUnderPane, 0.5f, bevel: 0.1f).Moved(-Half + 0.25f, -Half - GapUnderPane / 2 + 0.25f);
+        var side = Shape.Of(rail, leg).Moved(z: Depth / 2 - 0.2f);
+        return Shape.Of(side, side.Scaled(1, 1, -1), Shape.Box(0.5f, 0.5f, Depth, bevel: 0.1f).Turned(z: 45).Moved(-Half, -Half));
+    }
+
+    static Shape FlagPole() => Shape.Of(Shape.Cone(0.14f, 7, sides: 6, topRadius: 0.12f), Shape.Sphere(0.34f, sides: 8).Moved(y: 7.1f));
+
+    static Shape FlagCloth() => Shape.Surface(8, 1, (column, row) =>
+    {
+        var (along, wave) = (column / 8f, column * 0.9f);
+        var position = new Vector3(0.1f + 3.6f * along, 3.9f + 2.8f * row, 0.3f * along * MathF.Sin(wave));
+        return new Vertex(position, new Vector3(0.45f * MathF.Cos(wave), 0, -1).Normalized(), new Vector2(along, 0.12f + 0.76f * row));
+    });
+}
