@@ -42,7 +42,11 @@ public static partial class Effects
         return trail.With(tick, new TravelTicks { Sound = tick }, frost.WhenShown());
     }
 
-    static ParticleSystem Laser(string name, Gradient colors) => Layers(name,
+    /// <summary>A flare at each end of the beam.</summary>
+    static ParticleSystem Laser(string name, Gradient colors) =>
+        Flare(name, colors).With(Flare("Tip", colors).Scaled(1.8f).With(new AtDrawingPoint())).WhenShown().Inactive();
+
+    static ParticleSystem Flare(string name, Gradient colors) => Layers(name,
         Glow with
         {
             Burst = 1, Rate = 18, Duration = Endless, Size = new(0.9f, 1.3f), Lifetime = 0.18f, Colors = colors,
@@ -52,8 +56,7 @@ public static partial class Effects
         {
             Rate = 16, Duration = Endless, Speed = new(1, 3), Size = new(0.4f, 0.7f), Lifetime = 0.25f,
             Colors = colors, IsAttached = true, IsUnscaled = true,
-        })
-        .WhenShown().Inactive();
+        });
 
     /// <summary>A white core in a coloured sheath, swelling and narrowing along its length.</summary>
     static Material BeamMaterial(Color sheath)

@@ -106,7 +106,7 @@ public static partial class Effects
         Puff with { Burst = 12, Speed = new(3, 8), Size = new(0.7f, 1.4f), Lifetime = new(0.4f, 0.7f), Colors = SnowColors },
         Ring with { Size = 6.5f, Lifetime = 0.35f, Colors = Gradient.Of(Palette.Danger) },
         Star with { Burst = 1, Size = 5, Lifetime = 0.22f })
-        .Once();
+        .Sounding(Sounds.Death()).Once();
 
     static ParticleSystem Slide(string name, Gradient snow, Gradient chips)
     {
@@ -129,6 +129,7 @@ public static partial class Effects
         {
             Material = Star.Material, Rate = 6, PerUnit = 1.5f, Speed = new(6, 12), Gravity = 14, Colors = chips,
         };
-        return Layers(name, spray, splinters).Sounding(Sounds.Slide());
+        var hiss = Sounds.Slide();
+        return Layers(name, spray, splinters).Sounding(hiss).With(new SpeedSwell { Sound = hiss });
     }
 }

@@ -14,7 +14,7 @@ static class Clips
     public static readonly AudioClip PickUp = Clip("PickUp", 0.3f, peak: 0.22f, rest: 0.04f, compose: synth => synth
         .Bell(0, 0.3f, Note(7)).Tone(0, 0.04f, Note(-5), Note(7), 0.4f));
 
-    public static readonly AudioClip Slide = Clip("Slide", 1.2f, peak: 0.13f, synth => synth.Rush(2400).Rush(650, 0.7f));
+    public static readonly AudioClip Slide = Clip("Slide", 1.2f, peak: 0.2f, synth => synth.Rush(2400).Rush(650, 0.7f));
 
     public static readonly AudioClip Dig = Clip("Dig", 0.18f, peak: 0.3f, rest: 0.1f, compose: synth => synth
         .Tone(0, 0.12f, 210, 90).Hiss(0, 0.16f, 1100, 450, 1.3f).Hiss(0.04f, 0.1f, 2200, 1300, 0.5f));

@@ -23,6 +23,9 @@ public sealed class AudioSource : Component
         AudioOutput.Start(voice);
     }
 
+    /// <summary>Eases a running loop to a share of its volume.</summary>
+    public void Swell(float share) => loop?.Swell = share;
+
     /// <summary>Fades a loop out.</summary>
     public void Stop()
     {

@@ -17,13 +17,16 @@ sealed class Voice(AudioClip clip, AudioMixer? mixer, float volume, float pitch,
 
     public bool Loops => loops;
 
+    /// <summary>The share of its volume that the voice is heading for.</summary>
+    public float Swell { get; set; } = 1;
+
     public void Release() => released = true;
 
     /// <summary>Adds the next stretch to <paramref name="output"/>, and says whether there is more to come.</summary>
     public bool MixInto(Span<float> output, bool silenced)
     {
         var samples = clip.Samples;
-        var target = released || silenced ? 0 : mixer?.Gain ?? 1;
+        var target = released || silenced ? 0 : Swell * (mixer?.Gain ?? 1);
         foreach (ref var mixed in output)
         {
             if (position >= samples.Length && !loops) return false;
