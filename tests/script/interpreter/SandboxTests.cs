@@ -11,8 +11,8 @@ public class SandboxTests
 
     static readonly Type[] Forbidden =
     [
-        typeof(Environment), typeof(AppDomain), typeof(AppContext), typeof(Activator), typeof(GC), typeof(Convert), typeof(Uri),
-        typeof(nint), typeof(Delegate), typeof(Exception), typeof(IDisposable), typeof(RuntimeTypeHandle),
+        typeof(System.Environment), typeof(AppDomain), typeof(AppContext), typeof(Activator), typeof(GC), typeof(Convert),
+        typeof(Uri), typeof(nint), typeof(Delegate), typeof(Exception), typeof(IDisposable), typeof(RuntimeTypeHandle),
         typeof(Runtime), typeof(IPlatform), typeof(AnimationEvent), typeof(Script), typeof(ScriptContext), typeof(HostTypeRegistry),
     ];
 
@@ -24,7 +24,8 @@ public class SandboxTests
 
     [Theory]
     [InlineData("System.IO.File.Exists(\"x\");", "Invalid identifier System")]
-    [InlineData("using System.Environment; System.Environment.Exit(1);", "Invalid identifier Environment")]
+    [InlineData("System.Environment.Exit(1);", "Invalid identifier System")]
+    [InlineData("using System.AppDomain; AppDomain.CurrentDomain;", "Invalid identifier AppDomain")]
     [InlineData("new System.Diagnostics.Process();", "Unknown type")]
     [InlineData("new List<System.Threading.Thread>();", "Unknown type")]
     [InlineData("System.Net.Sockets.Socket[] sockets;", "Unknown type")]
