@@ -36,7 +36,7 @@ static class Program
 
         var platform = new WindowPlatform(window, options.DataFolder);
         stop.Token.Register(platform.Quit);
-        Runtime.Start(platform, ConsentScene.Build);
+        Runtime.Start(platform, Scenes.All);
         RunFrames(platform);
         GameManagerBase.SaveIfLoaded();
         Runtime.Stop();

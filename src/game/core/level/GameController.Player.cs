@@ -5,8 +5,8 @@ public sealed partial class GameController
 
     static readonly Vector3 ShopPose = new(0, 0, 12);
 
-    /// <summary>The selected skin's template.</summary>
-    public required PlayerController playerBase;
+    /// <summary>The template of the selected skin, which the start-up applies.</summary>
+    public PlayerController playerBase = null!;
 
     /// <summary>The live runner, from the first level build on.</summary>
     public PlayerController playerReference = null!;
