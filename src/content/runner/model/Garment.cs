@@ -12,14 +12,13 @@ sealed class Garment
     readonly Mesh mesh;
     readonly Bone[] bones;
     readonly int[] materialIndexes;
-    readonly int dyeCount;
 
     public Garment(string name, params (Bone Bone, int Dye, Shape Shape)[] pieces)
     {
         Name = name;
         mesh = Shape.ToMesh([.. pieces.Select(piece => piece.Shape)]);
         bones = [.. pieces.Select(piece => piece.Bone)];
-        dyeCount = pieces.Max(piece => piece.Dye) + 1;
+        var dyeCount = pieces.Max(piece => piece.Dye) + 1;
         materialIndexes = [.. pieces.Select(piece => piece.Dye == Undyed ? dyeCount : piece.Dye)];
     }
 
@@ -33,7 +32,7 @@ sealed class Garment
     public JointedRenderer WornBy(Skeleton skeleton) => Template(Name, new JointedRenderer
     {
         Mesh = mesh,
-        SharedMaterials = [.. Enumerable.Repeat(Cloth, dyeCount + 1)],
+        SharedMaterials = [.. Enumerable.Repeat(Cloth, materialIndexes.Max() + 1)],
         Bones = Array.ConvertAll(bones, bone => skeleton[bone].Transform),
         MaterialIndexes = materialIndexes,
     });

@@ -24,7 +24,7 @@ public sealed class CharacterSkinModifier : Component
         if (skins.Length > 0) SetSkin(skins[Math.Clamp(skinIndex, 0, skins.Length - 1)]);
     }
 
-    /// <summary>A malformed text is applied as far as it makes sense, and logged.</summary>
+    /// <summary>A malformed text is applied as far as it makes sense, and logged. A colour that can't be read is white.</summary>
     public void SetSkin(string skin)
     {
         Hats.ForEach(hat => hat.SetActive(false));
@@ -42,8 +42,8 @@ public sealed class CharacterSkinModifier : Component
 
     static bool TryPaint(Renderer? renderer, int material, string hex)
     {
-        if (renderer is null || material >= renderer.SharedMaterials.Length || !Color.TryParse($"#{hex}", out var color)) return false;
-        renderer.OwnMaterial(material).Color = color;
+        if (renderer is null || material >= renderer.SharedMaterials.Length) return false;
+        renderer.OwnMaterial(material).Color = Color.TryParse($"#{hex}", out var color) ? color : Color.White;
         return true;
     }
 

@@ -2,7 +2,7 @@
 public sealed partial class GameController
 {
     const float SnapDistance = 0.8f, SnapReach = 3;
-    const float ShortestFreeStroke = 3;
+    const float ShortestFreeStroke = 3, LongestTap = 0.5f;
     const float GuideTolerance = 1;
     const float AngleTolerance = 8;
     const float AlignedCosine = 0.95f;
@@ -42,7 +42,7 @@ public sealed partial class GameController
         var guideStart = zone.RampLineTransforms[0].Position;
         var guide = zone.RampLineTransforms[1].Position - guideStart;
         var reach = lastRamp.EndPos - guideStart;
-        if (!zone.RequirePerfectDrawing) return reach.Length() > ShortestFreeStroke;
+        if (!zone.RequirePerfectDrawing) return reach.Length() > ShortestFreeStroke && !IsMereTap(lastRamp);
 
         var goodStart = Vector3.Distance(GetChainedRampStartPos(lastRamp), guideStart) < GuideTolerance;
         var endReached = Vector3.Dot(reach, guide.Normalized()) > guide.Length() - GuideTolerance;
@@ -78,6 +78,10 @@ public sealed partial class GameController
         if (CurrentRamp == endRamp) CurrentRamp = null;
         _currentTrail?.Owner.Destroy();
     }
+
+    /// <summary>Such as the second half of a double click on the video's button. It leaves no ice, so it can't be a good stroke.</summary>
+    static bool IsMereTap(Ramp lastRamp) =>
+        !lastRamp.PreviousRamp.Exists() && Vector3.Distance(lastRamp.StartPos, lastRamp.EndPos) < LongestTap;
 
     static Vector3 SnappedToGuide(Vector3 finger, Vector3 guideStart)
     {

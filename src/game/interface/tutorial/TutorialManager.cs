@@ -36,9 +36,10 @@ public sealed class TutorialManager : Component
         TutoPopUp.PrepareVideo(TutoZones[tutoIndex].Clip);
     }
 
-    /// <summary>The window plays the clip that was prepared last, whatever <paramref name="clip"/> is.</summary>
+    /// <summary>A runner who is put back into a zone may have passed its safe spot, which prepared the next zone's clip.</summary>
     public void ShowVideo(VideoClip? clip, bool afterFail, AfterVideoDelegate? callback)
     {
+        if (clip is not null && clip != TutoPopUp.Player.Clip) TutoPopUp.PrepareVideo(clip);
         TutoPopUp.ShowVideo(afterFail, callback);
         Log.Info("Video tuto");
     }
