@@ -41,6 +41,7 @@ public sealed partial class Animator
         var toGoal = (handGoal - shoulder).Normalized();
         var outward = Vector3.Transform(ElbowDirection, Transform.Rotation);
         outward = (outward - toGoal * Vector3.Dot(outward, toGoal)).Normalized();
+        if (outward == Vector3.Zero) outward = Vector3.Transform(Vector3.UnitX, Rotations.FromTo(Vector3.UnitZ, toGoal));
         return shoulder + toGoal * along + outward * MathF.Sqrt(MathF.Max(0, upper * upper - along * along));
     }
 
