@@ -12,19 +12,19 @@ public static class Tutorial
     const float GateWidth = 0.4f, CorridorHeight = 9, OpenSky = 60;
 
     public static TutorialManager Manager(TutoPopUp popUp) => Template(new TutorialManager { TutoPopUp = popUp }).With(
-        Zone("CrossSpikes", CorridorHeight, from: new(3, 0), to: new(11.5f, 3.2f), passedAt: 14).At(15, StartFloor),
-        Zone("ClimbAFloor", CorridorHeight, from: new(2.5f, 0), to: new(17, 11.2f), passedAt: 20).At(52, StartFloor),
-        Zone("ExactStroke", OpenSky, from: new(2.5f, 0), to: new(14.5f, 5), passedAt: 4, exact: true).At(79.5f, TopFloor));
+        Zone("CrossSpikes", Videos.CrossSpikes, CorridorHeight, from: new(3, 0), to: new(11.5f, 3.2f), passedAt: 14).At(15, StartFloor),
+        Zone("ClimbAFloor", Videos.ClimbAFloor, CorridorHeight, from: new(2.5f, 0), to: new(17, 11.2f), passedAt: 20).At(52, StartFloor),
+        Zone("ExactStroke", Videos.ExactStroke, OpenSky, from: new(2.5f, 0), to: new(14.5f, 5), passedAt: 4, exact: true).At(79.5f, TopFloor));
 
     /// <summary>The runner stops at the zone's origin, from which the guide and the safe spot are measured.</summary>
-    static TutoZone Zone(string name, float height, Vector2 from, Vector2 to, float passedAt, bool exact = false)
+    static TutoZone Zone(string name, VideoClip video, float height, Vector2 from, Vector2 to, float passedAt, bool exact = false)
     {
         var (start, end, safeSpot) = (Node("Start").At(from.WithZ()), Node("End").At(to.WithZ()), Node("SafeSpot").At(x: passedAt));
         var line = GuideLine.Dashes();
         line.Enabled = false;
         return Template(name, new TutoZone
         {
-            RampLineTransforms = [start.Transform, end.Transform], SafeSpot = safeSpot.Transform, RequirePerfectDrawing = exact,
+            RampLineTransforms = [start.Transform, end.Transform], SafeSpot = safeSpot.Transform, Clip = video, RequirePerfectDrawing = exact,
         }).With(
             new BoxCollider2D { Size = new Vector2(GateWidth, height), Center = new Vector2(0, height / 2), IsTrigger = true },
             line, start, end, safeSpot, GuideLine.EndsOf(line));

@@ -30,16 +30,16 @@ public static class LevelKit
             ],
             LethalChunksFloor0 =
                 [chunks.SpikeStrip(rows: 5), chunks.SpikeStrip(rows: 3), chunks.SpikeStrip(rows: 3, x: 2.8f), chunks.TwinSpikes()],
-            IceFloorChunkPrefab = SpecialChunks.IceFloor(),
-            IceRampChunkPrefab = SpecialChunks.IceRamp(),
-            UpDownFloorChunkPrefab = SpecialChunks.UpDownFloor(),
-            PassThroughChunkPrefab = SpecialChunks.PassThrough(),
-            FrontSpikeChunkPrefab = SpecialChunks.FrontSpike(hitEffect),
-            InversionSpikeChunkPrefab = SpecialChunks.InversionSpike(hitEffect),
-            SpikeBallPrefab = Obstacles.SpikeBall(hitEffect),
-            MovingSpikeBallPrefab = Obstacles.MovingBall(hitEffect),
-            BalancingBoulderPrefab = Obstacles.SwingingBoulder(hitEffect),
-            BalancingSpikesPrefab = Obstacles.SwingingSpikes(hitEffect),
+            IceFloorChunkPrefab = SpecialChunks.IceFloor().IntroducedBy(Videos.IceFloor),
+            IceRampChunkPrefab = SpecialChunks.IceRamp().IntroducedBy(Videos.IceRamp),
+            UpDownFloorChunkPrefab = SpecialChunks.UpDownFloor().IntroducedBy(Videos.UpDownFloor),
+            PassThroughChunkPrefab = SpecialChunks.PassThrough().IntroducedBy(Videos.PassThrough),
+            FrontSpikeChunkPrefab = SpecialChunks.FrontSpike(hitEffect).IntroducedBy(Videos.FrontSpike),
+            InversionSpikeChunkPrefab = SpecialChunks.InversionSpike(hitEffect).IntroducedBy(Videos.InversionSpike),
+            SpikeBallPrefab = Obstacles.SpikeBall(hitEffect).IntroducedBy(Videos.SpikeBall),
+            MovingSpikeBallPrefab = Obstacles.MovingBall(hitEffect).IntroducedBy(Videos.MovingSpikeBall),
+            BalancingBoulderPrefab = Obstacles.SwingingBoulder(hitEffect).IntroducedBy(Videos.BalancingBoulder),
+            BalancingSpikesPrefab = Obstacles.SwingingSpikes(hitEffect).IntroducedBy(Videos.BalancingSpikes),
             CollectiblePrefab = Cubes.Plain(),
             BonusCollectiblePrefab = Cubes.Bonus(),
             BigAerialPatterns = Cubes.BigAerialPatterns(),
@@ -48,4 +48,6 @@ public static class LevelKit
             EndingPrefab = ending,
         });
     }
+
+    static T IntroducedBy<T>(this T element, VideoClip video) where T : Component => element.With(new GpeTutorial { TutoVideo = video });
 }
