@@ -32,8 +32,9 @@ sealed class EndScreen
         Rewards = Layer("Rewards", GiftRoot, CoinReward).Inactive();
         ReviveButton = TextButton(Icons.Play, "Revive", Palette.Video, 560, 180).Named("ReviveButton")
             .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Pinned(Anchor.Center, y: -290).Owner;
-        ReviveWidget = Layer("Revive", new PopIn(), ReviveText.Pinned(Anchor.Center, y: 420), Heart().Pinned(Anchor.Center, y: 90), ReviveButton).Inactive();
-        Root = Layer("EndScreen", Shade, Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget, NoThanks).Inactive();
+        ReviveWidget = Layer("Revive", new PopIn(), ReviveText.Pinned(Anchor.Center, y: 420), Heart().Pinned(Anchor.Center, y: 90))
+            .With(ReviveButton, NoThanks).Inactive();
+        Root = Layer("EndScreen", Shade, Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget).Inactive();
     }
 
     /// <summary>Shown once a revive has been paid for; a tap anywhere runs on.</summary>

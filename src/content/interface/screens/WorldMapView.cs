@@ -17,7 +17,7 @@ static class WorldMapView
         var news = Heading("New world unlocked!", 56).Named("NewWorld").Tinted(Palette.Gold).With(new Breathing(), Sounds.Unlock().WhenShown());
         var road = UiNode("Road",
             InkedPlate(Theme.PaperShade).Sized(RoadLength, 26),
-            UiNode("Dots", new GridLayout { Pitch = new Vector2(90, 0) }).With(dots.Select(dot => Plate(Palette.Ink).Sized(66).With(dot))),
+            UiNode("Dots", new GridLayout { Pitch = new Vector2(90, 0) }, new SqueezedRow()).With(dots.Select(dot => Plate(Palette.Ink).Sized(66).With(dot))),
             UiNode("CurrentWorld", Medallion(current)).Pinned(Anchor.Center, -RoadLength / 2),
             UiNode("NextWorld", outline, Medallion(next)).Pinned(Anchor.Center, RoadLength / 2));
         var body = UiNode("Body", road, level).Inactive();
@@ -37,4 +37,14 @@ static class WorldMapView
     }
 
     static Image Medallion(Image picture) => InkedPlate(Color.White).Sized(PictureSide + 26).With(picture);
+
+    /// <summary>Shrinks a longer row of dots into the room of the usual one.</summary>
+    sealed class SqueezedRow : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            var scale = MathF.Min(1, (float)Dots / Transform.Children.Count);
+            if (Transform.LocalScale.X != scale) this.Scaled(scale);
+        }
+    }
 }

@@ -106,6 +106,8 @@ public sealed class CameraRig : Component
 
     protected override void OnLateUpdate()
     {
+        // The window may be resized while the shop is open.
+        if (Camera.Viewport != Rect.Unit) Camera.Viewport = ViewportAboveShop();
         if (!Target.Exists()) return;
         Transform.Position += (CurrentFocusPosition() - Transform.Position).ClampLength(SpeedLimit * Clock.UnscaledDelta);
         R_Y_Rot.LocalAngles = new Vector3(0, _yRot, 0);

@@ -2,6 +2,7 @@
 public sealed class WorldMap : Component
 {
     const float StepSeconds = 0.2f;
+    const int MostDots = 12;
 
     public required SceneObject VisualRoot;
     public required Image CurrentWorldPicto, NextWorldPicto, NextWorldPictoOutline;
@@ -41,12 +42,24 @@ public sealed class WorldMap : Component
         Route.SetActive(levelsPerWorld >= 1);
         if (levelsPerWorld < 1) return;
 
+        ShowDots(levelsPerWorld);
         var (world, dot) = Math.DivRem(level, levelsPerWorld);
         var sets = EnvironmentsManager.Instance.Sets;
         CurrentWorldPicto.Sprite = sets[world % sets.Count].UISprite;
         NextWorldPicto.Sprite = sets[(world + 1) % sets.Count].UISprite;
         foreach (var (i, image) in WorldImages.Index()) image.Color = i < dot ? PassedColor : i == dot ? CurrentColor : Color.White;
         if (fromEnd) Tween.Delay(0.3f, () => TickOff(dot, endsWorld: dot == levelsPerWorld - 1)).Targeting(this);
+    }
+
+    /// <summary>The configuration can change the length of a world.</summary>
+    void ShowDots(int count)
+    {
+        while (WorldImages.Length < Math.Min(count, MostDots))
+        {
+            var holder = WorldImages[0].Transform.Parent!;
+            WorldImages = [.. WorldImages, holder.Spawn(holder.Parent).Children[WorldImages[0].Transform.SiblingIndex].Get<Image>()!];
+        }
+        foreach (var (i, image) in WorldImages.Index()) image.Transform.Parent!.Owner.SetActive(i < count);
     }
 
     void TickOff(int dot, bool endsWorld)

@@ -78,7 +78,8 @@ public sealed partial class UIController
     void ShowGiftPercent(float percent)
     {
         GiftImage.FillAmount = percent / 100;
-        GiftText.Text = $"{FloatMath.FloorToInt(percent)}%";
+        // A quit just after the gift has filled leaves it saved as full, and the next win adds to that.
+        GiftText.Text = $"{Math.Min(100, FloatMath.FloorToInt(percent))}%";
     }
 
     void ShowGiftFull(bool full)

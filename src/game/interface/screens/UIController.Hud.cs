@@ -31,6 +31,8 @@ public sealed partial class UIController
     {
         LevelText.Text = $"{Save.LevelIdx + 1}";
         ShowUI();
+        // A run that ended in mid-stroke saw no release to take the warning down.
+        NoMoreIceText.Owner.SetActive(false);
     }
 
     public void ToggleBoostVisual(bool boost, bool instant)

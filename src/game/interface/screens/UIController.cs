@@ -67,8 +67,7 @@ public sealed partial class UIController : IdleUI
     public void OnShopButtonClicked()
     {
         Game.TriggerHaptics(HapticFeedbackType.SelectionChange);
-        ShopManager.Instance.Open(0, 0);
-        WorldMap.Close();
+        ShopManager.Instance.Open(ShopManager.CharacterPage, 0);
     }
 
     public void OpenPopUpSettings() => PopUpSettings.Show();

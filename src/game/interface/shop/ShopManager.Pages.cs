@@ -50,9 +50,10 @@ public sealed partial class ShopManager
     {
         _movepanelsTween?.Kill();
         PanelsHolder.DestroyChildren();
-        PanelsHolder.AnchoredPosition = new Vector2(-PanelSpacing * panelIndex, StripHeight);
         _currentPanels = [.. (page == CharacterPage ? CharacterSkins : RampSkins).Select(CreatePanel)];
         _maxPanelIndex = _currentPanels.Count - 1;
+        panelIndex = Math.Max(0, Math.Min(panelIndex, _maxPanelIndex));
+        PanelsHolder.AnchoredPosition = new Vector2(-PanelSpacing * panelIndex, StripHeight);
         VisualRoot.SetActive(true);
 
         _dots.ForEach(dot => dot.DestroyNow());
@@ -65,7 +66,7 @@ public sealed partial class ShopManager
     Panel CreatePanel(List<SkinObject> skins, int group)
     {
         var panel = Panel.Spawn(PanelsHolder).Scaled(1).At(x: PanelSpacing * group);
-        panel.Init(skins, SkinRarity[group]);
+        panel.Init(skins, SkinRarity[Math.Min(group, SkinRarity.Count - 1)]);
         return panel;
     }
 

@@ -25,7 +25,8 @@ public sealed partial class ShopManager
     int Balance => Math.Max(0, Save.CurrencyAmount - owed);
 
     [Command]
-    public void GainCurrency(int value) => ChangeBalance(() => Save.CurrencyAmount = int.CreateSaturating((long)Save.CurrencyAmount + value));
+    public void GainCurrency(int value) =>
+        ChangeBalance(() => Save.CurrencyAmount = (int)Math.Clamp((long)Save.CurrencyAmount + value, 0, int.MaxValue));
 
     public void SpendCurrency(int value) => ChangeBalance(() => Save.CurrencyAmount = Math.Max(0, Save.CurrencyAmount - value));
 

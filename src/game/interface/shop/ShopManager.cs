@@ -51,7 +51,6 @@ public sealed partial class ShopManager : Component
         CameraRig.Instance.GoToStartMode(0);
         VisualRoot.SetActive(false);
         ShowMenu(true);
-        UIController.Instance.WorldMap.Show(fromEnd: false);
         Game.OnShopClosed();
         Game.TriggerHaptics(HapticFeedbackType.SelectionChange);
         RemovePreviewRamp();
@@ -72,6 +71,8 @@ public sealed partial class ShopManager : Component
         WorldBuilder.Instance.StartChunk.Owner.SetActive(show);
         UIController.Instance.StartScreen.SetActive(show);
         UIController.Instance.SettingsButton.Owner.SetActive(show);
+        if (show) UIController.Instance.WorldMap.Show(fromEnd: false);
+        else UIController.Instance.WorldMap.Close();
     }
 
     void CreatePreviewRamp()
