@@ -14,7 +14,7 @@ sealed class DrawingHint : Component
         var stroke = InkedPlate(Palette.Ice).Named("Stroke").Pivoted(Anchor.Left).Pinned(Anchor.Left, 44, -8).Turned(z: 17);
         var hand = Icon(Icons.Hand, 104).Pivoted(Icons.Fingertip).Pinned(Anchor.Right, -Thickness / 2);
         var text = Heading("Drag to draw\nramps of ice", 48, 380).Sized(380, 140).Pinned(Anchor.Right, -215);
-        return Plate(Palette.Ink.WithAlpha(0.4f), 44).Named("Hint").Sized(720, 196).With(stroke.With(hand), text)
+        return Plate(Theme.DeepBlue.WithAlpha(0.72f), 44).Named("Hint").Sized(720, 196).With(stroke.With(hand), text)
             .Owner.Add(new DrawingHint { Stroke = stroke, Hand = hand });
     }
 

@@ -11,7 +11,7 @@ sealed class StartScreen
 
     public StartScreen() => Root = Layer("StartScreen",
         TapArea(() => UIController.Instance.OnStartScreenClicked(revived: false)),
-        Icon(Logo.Sprite, 900).Named("Logo").With(new Breathing { Swell = 0.012f, RockDegrees = 0.7f, Period = 4 }).Down(330),
+        Icon(Logo.Sprite, 860).Named("Logo").With(new Breathing { Swell = 0.012f, RockDegrees = 0.7f, Period = 4 }).Down(362),
         TapToPlay,
         Hint,
         ShopButton().Up(Theme.BannerRoom + 110, x: 380));

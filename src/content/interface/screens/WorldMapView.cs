@@ -6,20 +6,20 @@ namespace Torvelle.Content;
 static class WorldMapView
 {
     const int Dots = 5;
-    const float PictureSide = 150, RoadLength = 660;
+    const float PictureSide = 176, RoadLength = 660;
 
     public static WorldMap Build()
     {
         var dots = Enumerable.Range(0, Dots).Select(_ => Plate(Color.White).Named("Dot").Stretched(InkLine + 1)).ToArray();
         var (current, next) = (Icon(null, PictureSide), Icon(null, PictureSide));
-        var outline = Plate(Color.Clear).Named("Outline").Sized(PictureSide + 58);
+        var outline = Plate(Color.Clear).Named("Outline").Sized(PictureSide + 26);
         var level = Heading("Level 1", 68, 480).Named("Level").Pinned(Anchor.Center, y: 88);
         var news = Heading("New world unlocked!", 56).Named("NewWorld").Tinted(Palette.Gold).With(new Breathing(), Sounds.Unlock().WhenShown());
         var road = UiNode("Road",
             InkedPlate(Theme.PaperShade).Sized(RoadLength, 26),
             UiNode("Dots", new GridLayout { Pitch = new Vector2(90, 0) }, new SqueezedRow()).With(dots.Select(dot => Plate(Palette.Ink).Sized(66).With(dot))),
-            UiNode("CurrentWorld", Medallion(current)).Pinned(Anchor.Center, -RoadLength / 2),
-            UiNode("NextWorld", outline, Medallion(next)).Pinned(Anchor.Center, RoadLength / 2));
+            current.Named("CurrentWorld").Pinned(Anchor.Center, -RoadLength / 2),
+            UiNode("NextWorld", outline, next).Pinned(Anchor.Center, RoadLength / 2));
         var body = UiNode("Body", road, level).Inactive();
         return UiTemplate(nameof(WorldMap), new WorldMap
         {
@@ -33,10 +33,8 @@ static class WorldMapView
             PassedColor = Palette.IceDeep,
             LevelText = level,
             NewWorldUnlockedMessage = news.Owner,
-        }).With(body, news.Pinned(Anchor.Center, y: -140).Inactive()).Down(650);
+        }).With(body, news.Pinned(Anchor.Center, y: -140).Inactive()).Down(690);
     }
-
-    static Image Medallion(Image picture) => InkedPlate(Color.White).Sized(PictureSide + 26).With(picture);
 
     /// <summary>Shrinks a longer row of dots into the room of the usual one.</summary>
     sealed class SqueezedRow : Component

@@ -5,7 +5,7 @@ namespace Torvelle.Content;
 /// <summary>The shop: a counter across the lower part of the screen, with the live preview above it.</summary>
 static class ShopScreen
 {
-    const float Height = 1190, CardDepth = 430, ButtonsHeight = Theme.BannerRoom + 110;
+    const float Height = 1236, CardDepth = 430, ButtonsHeight = Theme.BannerRoom + 98;
 
     /// <summary>The rules hold the strip of panels this far above its anchor.</summary>
     const float StripLift = 60;
@@ -19,7 +19,7 @@ static class ShopScreen
             VisualRoot = UiNode("Counter", new Image { Color = Theme.Blue }).Docked(Anchor.Bottom, Height),
             PanelsHolder = UiNode("Panels").RectTransform,
             TabsHolder = UiNode("Tabs", new GridLayout { Pitch = new Vector2(ShopPieces.TabWidth + 10, 0) }).Down(-46, x: -75).RectTransform,
-            DotsHolder = UiNode("Dots", new GridLayout { Pitch = new Vector2(60, 0) }).Down(CardDepth + 422).Transform,
+            DotsHolder = UiNode("Dots", new GridLayout { Pitch = new Vector2(60, 0) }).Down(CardDepth + 424).Transform,
             Panel = ShopPieces.Panel(),
             TabPrefab = ShopPieces.Tab(),
             DotPrefab = Icon(ShopPieces.OtherDot, 30).Named("Dot").Owner,
