@@ -16,7 +16,8 @@ public static class Dial
     public static readonly Sprite Face = new(Picture.Texture(Width, Height, picture =>
     {
         var band = Zone(-2, 92, rounding: 16).Remembered();
-        picture.Fill(band.Grown(18), Palette.Ink).Fill(band.Grown(10), Color.White).Fill(band, NotBad)
+        var sector = Polygon(new(Width / 2, 0), new(Width / 2 - 270, 252), new(Width / 2, Radius + 30), new(Width / 2 + 270, 252));
+        picture.Fill(sector, Palette.Ink.WithAlpha(0.4f)).Fill(band.Grown(18), Palette.Ink).Fill(band.Grown(10), Color.White).Fill(band, NotBad)
             .Fill(Zone(17, 74), Good)
             .Fill(Zone(40, 51, 6, swell: 14).Grown(7), Palette.Ink).Fill(Zone(40, 51, 6, swell: 14), Perfect, Perfect.Lighter(0.55f))
             .Fill(band & Circle(Width / 2, 0, Radius - Band / 2 + 20), Palette.Ink.WithAlpha(0.14f))
@@ -25,8 +26,8 @@ public static class Dial
 
     public static readonly Sprite Needle = new(Picture.Texture(100, 420, picture =>
     {
-        var needle = Polygon(new(50, 406), new(31, 50), new(69, 50)).Grown(3) + Circle(50, 50, 39);
-        picture.Fill(needle.Grown(8), Palette.Ink).Fill(needle, Color.White).Fill(Circle(50, 50, 16), Palette.Ink);
+        var needle = Polygon(new(50, 406), new(24, 50), new(76, 50)).Grown(3);
+        picture.Fill(needle.Grown(8), Palette.Ink).Fill(needle, Color.White);
     }));
 
     public static readonly Vector2 NeedleHub = new(0.5f, 50f / 420);

@@ -20,8 +20,7 @@ public static partial class Icons
 
     public static readonly Sprite Bolt = Plain(BoltForm);
 
-    public static readonly Sprite ChargedBolt = Icon(picture => picture
-        .Fill(BoltForm().Grown(Edge + 1), Color.White, blur: 4).Inked(BoltForm().Grown(-3), Color.White));
+    public static readonly Sprite ChargedBolt = Plain(() => BoltForm().Grown(3) + Line(7, new(18, 92), new(30, 84)) + Line(7, new(110, 36), new(98, 44)));
 
     public static readonly Sprite Lock = Plain(() =>
         Box(64, 80, 50, 64, 25).Outline(15) + Box(64, 44, 88, 66, 15) - Circle(64, 52, 10) - Box(64, 39, 10, 26, 5));

@@ -8,14 +8,14 @@ sealed class EndScreen
     public static readonly string[] WinHeadlines = ["Amazing!", "So cool!", "Ice work!", "Brilliant!", "What a run!", "Superb!"];
     public static readonly string[] LoseHeadlines = ["Ouch!", "So close!", "Wipeout!", "Oops!", "Nice try!"];
 
-    const float PromptHeight = Theme.BannerRoom + 130, GiftSide = 340, CountdownSide = 440;
+    const float PromptHeight = Theme.BannerRoom + 80, GiftSide = 250, CountdownSide = 440;
 
     public readonly Image Shade = Veil(0.5f);
-    public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(300);
-    public readonly Label CoinText = Heading("+0", 132, 420).Tinted(Palette.Gold);
+    public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(370);
+    public readonly Label CoinText = Heading("+0", 84, 360).Tinted(Palette.Gold);
     public readonly Image Gift = Icon(Icons.Gift, GiftSide).Named("Filling").Filling(FillMethod.Vertical);
     public readonly Image FullGift = Icon(Icons.FullGift, GiftSide).Named("Full").With(new Breathing { RockDegrees = 6, Period = 0.6f }, Sounds.Chest().WhenShown());
-    public readonly Label GiftText = Heading("0%", 72);
+    public readonly Label GiftText = Heading("0%", 84, 360);
     public readonly Image Countdown = Icon(UiShapes.Ring, CountdownSide - 2 * InkLine).Named("Countdown").Tinted(Palette.Ice).Filling(FillMethod.Radial);
     public readonly Label ReviveText = Heading("Revive?", 104).Named("ReviveText");
     public readonly Label NoThanks = DeclineLabel();
@@ -25,16 +25,17 @@ sealed class EndScreen
 
     public EndScreen()
     {
-        CoinReward = CentredPair.Build("CoinReward", Icon(Icons.Coin, 170), CoinText).Pinned(Anchor.Center, y: 75);
+        Shade.Sprite = UiShapes.Spotlight;
         var emptyGift = Icon(Icons.EmptyGift, GiftSide).Owner;
-        GiftRoot = UiNode("Gift", new ShownWith { Leader = Gift, Ornament = emptyGift }, Sunburst(760, Color.White.WithAlpha(0.45f)), emptyGift)
-            .With(Gift, FullGift.Inactive(), GiftText.Pinned(Anchor.Center, y: -225)).Pinned(Anchor.Center, y: -250);
-        Rewards = Layer("Rewards", GiftRoot, CoinReward).Inactive();
+        CoinReward = Prize("CoinReward", Palette.Gold, CoinText, Icon(Icons.Coin, 220));
+        GiftRoot = Prize("Gift", Theme.Pink.Lighter(0.4f), GiftText, emptyGift, Gift, FullGift.Inactive())
+            .With(new ShownWith { Leader = Gift, Ornament = emptyGift });
+        Rewards = UiNode("Rewards", new GridLayout { Pitch = new Vector2(440, 0) }, CoinReward, GiftRoot).Up(PromptHeight + 310).Inactive();
         ReviveButton = TextButton(Icons.Play, "Revive", Palette.Video, 560, 180).Named("ReviveButton")
-            .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Pinned(Anchor.Center, y: -290).Owner;
-        ReviveWidget = Layer("Revive", new PopIn(), ReviveText.Pinned(Anchor.Center, y: 420), Heart().Pinned(Anchor.Center, y: 90))
+            .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Pinned(Anchor.Center, y: -350).Owner;
+        ReviveWidget = Layer("Revive", new PopIn(), ReviveText.Pinned(Anchor.Center, y: 340), Heart().Pinned(Anchor.Center, y: 20))
             .With(ReviveButton, NoThanks).Inactive();
-        Root = Layer("EndScreen", Shade, Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget).Inactive();
+        Root = Layer("EndScreen", Shade, Vignettes(), Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget).Inactive();
     }
 
     /// <summary>Shown once a revive has been paid for; a tap anywhere runs on.</summary>
@@ -42,6 +43,19 @@ sealed class EndScreen
         TapArea(() => UIController.Instance.OnReviveScreenClicked()),
         Heading("Get ready!", 132).With(new PopIn()).Turned(z: 3).Down(420),
         Heading("Tap to run on", 88).With(new Breathing()).Up(Theme.BannerRoom + 340)).Inactive();
+
+    /// <summary>Quietens the world behind the words, and leaves the runner lit in the middle.</summary>
+    static SceneObject Vignettes() => Layer("Vignettes",
+        Vignette().Docked(Anchor.Bottom, 760),
+        Vignette().Docked(Anchor.Top, 1150).Pivoted(Anchor.Bottom).Scaled(1, -1, 1)).Stretched(0, 0, 0, -100);
+
+    static Image Vignette() => UiTemplate("Vignette", new Image { Sprite = UiShapes.Fade, Color = Theme.Night.WithAlpha(0.92f) });
+
+    static SceneObject Prize(string name, Color light, Label amount, params IEnumerable<Entity> pictures) =>
+        InkedPlate(Color.White, 56).Named(name).Sized(400, 420).With(
+            Plate(Theme.DeepBlue, 42).Stretched(14),
+            UiNode("Picture", Sunburst(380, light)).With(pictures).Down(160),
+            amount.Up(78)).Owner;
 
     Image Heart() => Icon(UiShapes.Disc, CountdownSide).Named("Heart").Tinted(Palette.Ink).With(
         Icon(UiShapes.Ring, CountdownSide - 2 * InkLine).Tinted(Theme.Night),
@@ -52,7 +66,7 @@ sealed class EndScreen
     /// <summary>The rules fade this label in as black, so it gets a pale plate to stand on.</summary>
     static Label DeclineLabel()
     {
-        var label = Prose("No thanks", 50, 400, 120).Named("NoThanks").With(new TapSound(), Sounds.Tap()).Pinned(Anchor.Center, y: -490);
+        var label = Prose("No thanks", 50, 400, 120).Named("NoThanks").With(new TapSound(), Sounds.Tap()).Pinned(Anchor.Center, y: -540);
         (label.OutlineColor, label.OutlineWidth) = (Color.White, 0.14f);
         label.OnTap(() => UIController.Instance.OnNoThanksButtonClicked());
         return label.Inactive();

@@ -9,8 +9,9 @@ static class GaugeView
     {
         var needle = Icon(Dial.Needle, 0).Named("Needle").Sized(100, 420).Pivoted(Dial.NeedleHub).Turned(z: -Dial.UprightAngle);
         var cursor = UiNode("Cursor", needle).Up(0);
-        var dial = Icon(Dial.Face, 0).Named("Dial").Sized(Dial.Width, Dial.Height).Up(Theme.BannerRoom + 430)
-            .With(cursor, Heading("Tap!", 88).With(new Breathing { Swell = 0.07f, Period = 0.5f }).Up(-120));
+        var hub = InkedPlate(Color.White).Named("Hub").Sized(190).With(Plate(Palette.Accent).Stretched(14));
+        var dial = Icon(Dial.Face, 0).Named("Dial").Sized(Dial.Width, Dial.Height).Up(Theme.BannerRoom + 345)
+            .With(cursor, hub.With(Heading("Tap!", 58, 150), new Breathing { Swell = 0.05f, Period = 0.5f }).Up(0));
         var gauge = new EndWidget
         {
             EndText = Heading("", 150).Named("Verdict").With(new VerdictSound()),

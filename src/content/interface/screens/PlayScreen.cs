@@ -5,22 +5,22 @@ namespace Torvelle.Content;
 /// <summary>What is shown during a run. None of it stops the pointer, which is busy drawing.</summary>
 sealed class PlayScreen
 {
-    public static readonly Color BoltAtRest = Color.White;
+    public static readonly Color BoltAtRest = Palette.Boost.Lighter(0.7f);
 
     const float BarWidth = 620;
 
     public readonly Label Level = Heading("1", 60, 100).Named("Level");
-    public readonly Label NoMoreIce = Heading("", 68).Named("NoMoreIce").Tinted(Color.Hex("#FFB3BC")).Down(400).Inactive();
+    public readonly Label NoMoreIce = Heading("", 68).Named("NoMoreIce").Tinted(Color.Hex("#FF8FA3")).Down(400).Inactive();
     public readonly Label TutorialText = Heading("", 96).Named("TutorialText").With(new Breathing()).Down(520).Inactive();
     public readonly Image TutorialHand = Icon(Icons.Hand, 190).Named("TutorialHand").Pivoted(Icons.Fingertip).Inactive();
     public readonly Image BoostFill = BarFill(Palette.Boost);
-    public readonly Image Bolt = Icon(Icons.Bolt, 80).Named("Bolt");
+    public readonly Image Bolt = Icon(Icons.Bolt, 72).Named("Bolt");
     public readonly Image PulseRing = Icon(UiShapes.Ring, 92).Named("PulseRing").Tinted(Palette.Boost).Inactive();
     public readonly SceneObject Header, BoostBar, Root;
 
     public PlayScreen()
     {
-        var boltBadge = InkedPlate(Theme.Night).Sized(88).Pinned(Anchor.Left, -14).With(PulseRing, Bolt);
+        var boltBadge = InkedPlate(Color.White).Sized(88).Pinned(Anchor.Left, -14).With(PulseRing, Bolt);
         BoostBar = Bar("BoostBar", 360, 46, BoostFill).With(boltBadge).Down(225, x: 24).Owner;
         Header = UiNode("Header", ProgressBar().Down(120, x: 10), BoostBar).Docked(Anchor.Top, 300);
         Root = Layer("GameScreen", Header, NoMoreIce, TutorialText, TutorialHand).Inactive();

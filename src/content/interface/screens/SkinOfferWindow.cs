@@ -7,7 +7,7 @@ static class SkinOfferWindow
 {
     public static UnlockSkinPopUp Build()
     {
-        var picture = Icon(null, 460).Named("Skin").With(new Breathing { Swell = 0.025f, RockDegrees = 2, Period = 2.2f });
+        var picture = Icon(null, 560).Named("Skin").Pivoted(Anchor.Bottom).Up(0).With(new Breathing { Swell = 0.02f, Period = 2.2f });
         var stage = Plate(Theme.Night, 36).Named("Stage").Sized(SheetWidth + 24, 600)
             .With(Icon(UiShapes.Glow, 600).Tinted(Palette.Boost.WithAlpha(0.8f)), Sunburst(600, Palette.Gold), picture)
             .With(Sparkle(-280, 190, 84, 0), Sparkle(270, 120, 60, 0.3f), Sparkle(-240, -170, 52, 0.55f), Sparkle(290, -190, 76, 0.8f));
@@ -16,7 +16,7 @@ static class SkinOfferWindow
             TextButton(Icons.Play, "Get it", Palette.Video, 560, 170).OnTap(() => UIController.Instance.OnUnlockEndLevelSkinButtonClicked()).Up(205),
             Link("No thanks", () => UIController.Instance.RefuseToUnlockEndLevelSkin()).Up(68));
         var offer = new UnlockSkinPopUp { SkinLogo = picture, BG = Veil(), SkinRoot = window.Transform };
-        Layer("SkinOffer", offer, offer.BG, window).Inactive();
+        Layer("SkinOffer", offer, offer.BG, Veil().Tinted(Theme.Night.WithAlpha(0.9f)), Sunburst(1900, Theme.Blue), window).Inactive();
         return offer;
     }
 

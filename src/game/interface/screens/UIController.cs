@@ -32,7 +32,7 @@ public sealed partial class UIController : IdleUI
         Game.OnLevelStarted += OnLevelStarted;
         Game.OnLevelFailed += OnLevelFailed;
         Game.OnLevelEnded += OnLevelEnded;
-        Game.OnCrossTheLine += _ => BoostBarRoot.SetActive(false);
+        Game.OnCrossTheLine += OnCrossTheLine;
         if (DeviceType == DeviceType.iPhoneX) UIRectTransform.OffsetMax = UIRectTransform.OffsetMax with { Y = IphoneXHeaderOffset };
         ShopManager.Instance.Init();
         RefreshCurrency(Save.CurrencyAmount);
@@ -115,6 +115,13 @@ public sealed partial class UIController : IdleUI
         SettingsButton.Owner.SetActive(false);
         WorldMap.Close();
         BoostBarRoot.SetActive(!Game.IsTutoLevel);
+    }
+
+    /// <summary>Drawing is over, and the gauge's verdict appears where the empty-ice warning stands.</summary>
+    void OnCrossTheLine(float? none)
+    {
+        BoostBarRoot.SetActive(false);
+        NoMoreIceText.Owner.SetActive(false);
     }
 
     void OnLevelEnded(float? secondsToWait)
