@@ -3,7 +3,7 @@ namespace Torvelle.Content;
 /// <summary>The collectible cubes. A level holds over a thousand, so a plain one is as few objects as the rules allow.</summary>
 public static partial class Cubes
 {
-    const float Size = 0.78f, BonusScale = 1.45f;
+    const float Size = 0.66f, BonusScale = 1.55f;
 
     /// <summary>Generous, so that a runner on the floor sweeps up a row that floats just over its head.</summary>
     const float Reach = 0.95f;
@@ -16,7 +16,7 @@ public static partial class Cubes
     static readonly Shape Block = Shape.Box(Size, Size, Size, bevel: 0.08f).Turned(x: 22, z: 22);
 
     /// <summary>The block inside a larger one turned inside out, whose far faces outline it against any sky.</summary>
-    static readonly Mesh Mesh = Shape.ToMesh(Block, Block.Warped(corner => corner * -1.16f).Tinted(new Color(0.4f, 0.52f, 0.74f)));
+    static readonly Mesh Mesh = Shape.ToMesh(Block, Block.Warped(corner => corner * -1.17f).Tinted(new Color(0.4f, 0.52f, 0.74f)));
 
     public static Collectible Plain() => Cube("Collectible", scale: 1);
 
@@ -36,6 +36,6 @@ public static partial class Cubes
         var body = Body().Scaled(scale);
         var trail = Effects.CubeTrail().Inactive().Owner;
         var cube = new Collectible { Root = body.Transform, CubeRenderer = body, Trail = trail, RotSpeed = 100 };
-        return Template(name, cube).With(new CircleCollider2D { Radius = Reach * scale, IsTrigger = true }, body, trail);
+        return Template(name, cube).With(new CircleCollider2D { Radius = Reach + (scale - 1) * Size, IsTrigger = true }, body, trail);
     }
 }

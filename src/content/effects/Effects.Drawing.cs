@@ -5,11 +5,11 @@ namespace Torvelle.Content;
 // The beam from the runner's hand and what follows the pointer. They keep their pace while drawing slows the game.
 public static partial class Effects
 {
-    public static readonly Material BasicBeam = BeamMaterial(Palette.IceDeep), BoostBeam = BeamMaterial(Palette.Boost);
+    public static readonly Material BasicBeam = BeamMaterial(Color.Hex("#12A5FF")), BoostBeam = BeamMaterial(Palette.Boost);
 
     /// <summary>The line from the hand to the drawing point.</summary>
     public static LineRenderer Beam() =>
-        Template("Beam", new LineRenderer { SharedMaterial = BasicBeam, StartWidth = 0.22f, EndWidth = 0.46f, Flow = 14 });
+        Template("Beam", new LineRenderer { SharedMaterial = BasicBeam, StartWidth = 0.3f, EndWidth = 0.65f, Flow = 14 });
 
     /// <summary>At the hand; it runs while its object is on.</summary>
     public static ParticleSystem LaserBasic() => Laser("FXLaserBasic", IceColors);
@@ -30,7 +30,7 @@ public static partial class Effects
         var frost = Layers("Frost",
             Puff with
             {
-                Burst = 4, PerUnit = 2.5f, Duration = Endless, Speed = new(1, 4), Size = new(0.35f, 0.85f),
+                Burst = 4, PerUnit = 2.5f, Duration = Endless, Speed = new(2, 6), Size = new(0.5f, 1.1f),
                 Lifetime = new(0.25f, 0.45f), Colors = SnowColors, IsUnscaled = true,
             },
             Star with
@@ -64,7 +64,7 @@ public static partial class Effects
         var texture = Picture.Shaded(32, 32, at =>
         {
             var fromCore = MathF.Abs(at.Y * 2 - 1) / (0.85f + 0.15f * MathF.Sin(at.X * MathF.Tau));
-            return sheath.Lighter(FloatMath.SmoothStep(0.5f, 0.1f, fromCore)).WithAlpha(0.9f * FloatMath.SmoothStep(1, 0.6f, fromCore));
+            return sheath.Lighter(FloatMath.SmoothStep(0.6f, 0.25f, fromCore)).WithAlpha(0.9f * FloatMath.SmoothStep(1, 0.75f, fromCore));
         });
         texture.Repeats = true;
         var material = Painted("Beam", texture);

@@ -118,10 +118,10 @@ public static partial class Effects
             Area = new(0.4f, 0.1f, 0.7f),
             Direction = new(-1, 0.8f, 0),
             Spread = new(0, 30),
-            Speed = new(3, 7),
+            Speed = new(4, 9),
             Inherit = 0.35f,
             Gravity = 6,
-            Size = new(0.3f, 0.75f),
+            Size = new(0.4f, 1),
             Lifetime = new(0.3f, 0.55f),
             Colors = snow,
         };

@@ -14,9 +14,11 @@ static class Specks
     static readonly Color Gone = Color.White.WithAlpha(0);
     static readonly Gradient FadesLate = new((0.5f, Color.White), (1, Gone));
 
-    /// <summary>A ball of snow or dust with a shaded underside, which keeps it visible against a pale sky.</summary>
-    public static readonly ParticleStyle Puff = new(Painted("Puff", Picture.Texture(32, 32, picture => picture
-        .Fill(Form.Circle(16, 16, 14), Color.Hex("#C3D9F2"), blur: 2).Fill(Form.Circle(14.5f, 18.5f, 10.5f), Color.White, blur: 4))))
+    static readonly Form Billow = Form.Circle(22, 28, 15) + Form.Circle(14, 18, 11) + Form.Circle(33, 20, 12) + Form.Circle(23, 14, 10);
+
+    /// <summary>A billow of snow or dust with a shaded underside, which keeps it visible against a pale sky.</summary>
+    public static readonly ParticleStyle Puff = new(Painted("Puff", Picture.Texture(48, 48, picture => picture
+        .Fill(Billow, Color.Hex("#CFE2F7"), blur: 2).Fill(Billow & Billow.Moved(-2, 5), Color.White, blur: 2))))
     {
         Growth = life => MathF.Min(0.5f + life * 4, 1) * (1 - life * life),
         Fade = new((0.7f, Color.White), (1, Gone)),

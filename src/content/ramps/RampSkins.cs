@@ -10,6 +10,7 @@ public static class RampSkins
         new("Ice", Common, Surfaces.Ice, Colors("#5FD8FF", "#3FC8FF", "#8AE9FF"))
         {
             Hanging = () => [Trims.Icicle()],
+            Amount = 0.7f,
             Shards = Gradient.Of(Color.White, Palette.Ice, Palette.IceDeep),
         },
         new("Grass", Common, Surfaces.Grass, Colors("#63DE55", "#3FC653", "#A2EF5A"))

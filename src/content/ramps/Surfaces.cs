@@ -13,10 +13,10 @@ static class Surfaces
         top: at =>
         {
             var facet = Cell.At(at, size: 2);
-            var ice = Mix("#A8EEFF", "#FFFFFF", 0.3f + 0.7f * facet.Luck).Lighter(Within(facet.ToEdge, 0.07f));
-            return Color.Lerp(ice, Palette.IceDeep, 0.8f * Within(Slab.Width - at.Y, 0.4f));
+            var ice = Mix("#8CDDF8", "#D6F3FA", facet.Luck + 0.1f * Wave(at.X + at.Y, 2)).Lighter(0.8f * Within(facet.ToEdge, 0.08f));
+            return Color.Lerp(ice, Hex("#2FB0F2"), Within(Slab.Width - at.Y, 0.25f)).Lighter(Within(at.Y, 0.3f));
         },
-        side: at => Mix("#0E9BEA", "#6FE3FF", at.Y * 1.2f + 0.12f * Wave(at.X + at.Y * 0.4f, 1)).Lighter(Within(1 - at.Y, 0.2f)),
+        side: at => Mix("#0A7FE0", "#4FD2FF", at.Y * 1.2f + 0.12f * Wave(at.X + at.Y * 0.4f, 1)).Lighter(Within(1 - at.Y, 0.2f)),
         underside: Hex("#45C2F7"));
 
     public static readonly Texture Grass = Slab.Texture(

@@ -6,8 +6,8 @@ namespace Torvelle.Content;
 /// </summary>
 static class Trims
 {
-    public static Shape Icicle() => Shape.Cone(1.7f, 5.5f, sides: 5).Scaled(1, -1, 1).Faceted()
-        .Tinted(corner => corner.Position.Y < -1 ? Color.White : Palette.IceDeep);
+    public static Shape Icicle() => Shape.Cone(2.1f, 6, sides: 5).Scaled(1, -1, 1).Faceted()
+        .Tinted(corner => corner.Normal.X < 0 ? Palette.IceWhite : Palette.IceDeep);
 
     public static Shape Drip(string color) =>
         Shape.Lathe(6, new(0, -4.6f), new(1.2f, -4.3f), new(1.4f, -3.7f), new(0.7f, -2.6f), new(0.9f, -1), new(1.6f, 0))
