@@ -8,6 +8,9 @@ public static partial class Effects
     static readonly Gradient PartyColors =
         Gradient.Of(Palette.Gold, Color.Hex("#FF7AC8"), Palette.Boost, Palette.IceDeep, Palette.Video);
 
+    static readonly Sprite Hoop = Picture.Sprite(128, picture => picture
+        .Fill(Form.Circle(64, 64, 46).Outline(26), Palette.IceDeep, blur: 6).Fill(Form.Circle(64, 64, 47).Outline(16), Color.White, blur: 5));
+
     /// <summary>The rules give it the segment's mesh and the skin's colours.</summary>
     public static ParticleSystem RampBreak() => Layers("FX_Plateform",
         Shard with
@@ -24,7 +27,7 @@ public static partial class Effects
         return Layers("EndingBurst",
             Confetti with
             {
-                Burst = 110, Direction = up, Spread = new(0, 65), Speed = new(18, 60), Size = new(0.9f, 1.5f),
+                Burst = 110, Direction = up, Spread = new(0, 65), Speed = new(18, 60), Size = new(0.6f, 1.1f),
                 Lifetime = new(1.6f, 2.8f), Colors = PartyColors,
             },
             Puff with
@@ -44,8 +47,7 @@ public static partial class Effects
     /// <summary>A hoop across the track, which the rules grow to ten times its size and fade.</summary>
     public static SceneObject EndLineRing() => Node("BlurryDonut",
         Sounds.Whoosh().WhenShown(),
-        Template("Ring", new SpriteRenderer { Sprite = new(Ring.Material.Texture!), Size = new(2), Color = Palette.IceDeep })
-            .Turned(y: 75));
+        Template("Ring", new SpriteRenderer { Sprite = Hoop, Size = new(2.6f) }).Turned(y: 75));
 
     /// <summary>Spouts upward until it is stopped.</summary>
     public static ParticleSystem CoinBurst() => Layers("CoinBurst",

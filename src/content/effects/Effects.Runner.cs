@@ -8,7 +8,8 @@ public static partial class Effects
     /// <summary>At the feet.</summary>
     public static ParticleSystem SlideBasic() => Slide("FXSlideBasic", SnowColors, IceColors);
 
-    public static ParticleSystem SlideBoost() => Slide("FXSlideBoost", BoostColors, BoostColors);
+    public static ParticleSystem SlideBoost() =>
+        Slide("FXSlideBoost", Gradient.Of(Color.White, Palette.Boost.Lighter(0.6f)), IceColors);
 
     /// <summary>At the feet: a skirt of dust.</summary>
     public static ParticleSystem Landing() => Layers("FX_Landing",
@@ -46,11 +47,11 @@ public static partial class Effects
         {
             Rate = 70,
             Duration = Endless,
-            Area = new(0.6f, 0.5f, 0.6f),
+            Area = new(0.5f, 0.7f, 0.6f),
             Direction = new(-1, 0.25f, 0),
             Spread = new(0, 16),
-            Speed = new(6, 11),
-            Size = new(0.6f, 1.2f),
+            Speed = new(8, 15),
+            Size = new(0.9f, 1.7f),
             Lifetime = new(0.25f, 0.45f),
             Fade = Gradient.Of(Color.Hex("#FFFBD0"), Palette.Gold, Palette.Accent, Palette.Accent.WithAlpha(0)),
             IsAttached = true,
@@ -61,7 +62,12 @@ public static partial class Effects
             Material = Streak.Material, Stretch = 0.05f, Rate = 30, Spread = new(10, 35), Speed = new(10, 16),
             Size = 0.14f,
         };
-        return Layers("FX_Fire", flame, sparks).WhenShown().Inactive();
+        var embers = Star with
+        {
+            PerUnit = 1.2f, Duration = Endless, Speed = new(1, 5), Size = new(0.6f, 1.3f), Lifetime = new(0.4f, 0.7f), Colors = GoldColors,
+        };
+        var tail = new TrailRenderer { SharedMaterial = Band, Seconds = 0.4f, Width = 1.4f, Colors = flame.Fade };
+        return Layers("FX_Fire", flame, sparks, embers).With(tail, new DiesWithLevel()).WhenShown().Inactive();
     }
 
     public static ParticleSystem Dig()
@@ -70,8 +76,8 @@ public static partial class Effects
         return Layers("FX_Dig",
             Clod with
             {
-                Burst = 7, Area = new(0.4f, 1.2f, 2), Direction = new(-0.6f, 1, -0.7f), Spread = new(0, 40),
-                Speed = new(5, 11), Size = new(0.18f, 0.42f), Lifetime = new(0.5f, 0.8f), Colors = earth,
+                Burst = 9, Area = new(0.4f, 1.2f, 2), Direction = new(-0.6f, 1, -0.7f), Spread = new(0, 40),
+                Speed = new(7, 14), Size = new(0.22f, 0.5f), Lifetime = new(0.5f, 0.8f), Colors = earth,
             },
             Puff with
             {

@@ -20,14 +20,14 @@ public static partial class Effects
     {
         Rate = rate,
         Duration = Endless,
-        Area = new(16, 16, 0),
+        Area = new(12, 16, 0),
         Direction = direction.WithZ(),
         Spread = 0,
         Speed = new(16, 26),
         Stretch = 0.12f,
-        Size = new(0.03f, 0.06f),
+        Size = new(0.06f, 0.13f),
         Lifetime = new(0.3f, 0.45f),
-        Fade = Gradient.Of(Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0)),
+        Fade = Gradient.Of(Color.White.WithAlpha(0), Color.White.WithAlpha(0.65f), Color.White.WithAlpha(0)),
         IsAttached = true,
     }).At(z: SpeedLinesDistance);
 }

@@ -8,7 +8,7 @@ static class Specks
 
     public static readonly Gradient IceColors = Gradient.Of(Color.White, Palette.Ice, Palette.IceDeep);
     public static readonly Gradient SnowColors = Gradient.Of(Color.White, Color.White, Palette.Ice);
-    public static readonly Gradient BoostColors = Gradient.Of(Palette.Boost.Lighter(0.7f), Palette.Boost, Color.Hex("#7A5CFF"));
+    public static readonly Gradient BoostColors = Gradient.Of(Color.White, Palette.Boost.Lighter(0.4f), Palette.Boost);
     public static readonly Gradient GoldColors = Gradient.Of(Palette.Gold.Lighter(0.7f), Palette.Gold);
 
     static readonly Color Gone = Color.White.WithAlpha(0);
@@ -42,7 +42,7 @@ static class Specks
     };
 
     /// <summary>A hoop that leaps out and fades.</summary>
-    public static readonly ParticleStyle Ring = new(Painted("Ring", Picture.Shaded(96, 96, at => Color.White.WithAlpha(
+    public static readonly ParticleStyle Ring = new(Overlay("Ring", Picture.Shaded(96, 96, at => Color.White.WithAlpha(
         MathF.Pow(FloatMath.InverseLerp(0.55f, 0.92f, Radius(at)), 3) * FloatMath.SmoothStep(0.98f, 0.92f, Radius(at))))))
     {
         Burst = 1,
@@ -75,6 +75,14 @@ static class Specks
 
     public static Material Painted(string name, Texture texture) =>
         new(name) { Shading = Shading.Unlit, Blend = Blend.Alpha, CullsBackFaces = false, Fog = 0, Texture = texture };
+
+    /// <summary>For a picture so large that the scenery would cut through it.</summary>
+    static Material Overlay(string name, Texture texture)
+    {
+        var material = Painted(name, texture);
+        material.TestsDepth = false;
+        return material;
+    }
 
     static ParticleStyle Solid(Shape shape, float glow) => new(new Material("Debris") { AddColor = Color.White * glow, Fog = 0 })
     {
