@@ -61,7 +61,7 @@ public sealed partial class GameController
         ShowBoost(false);
 
         var ride = PlanFinalRide(player);
-        _drawPosFinish = ride.startPlayerPos;
+        player.CursorPos = _drawPosFinish = ride.startPlayerPos;
         CameraRig.Instance.GoToFinishMode();
         player.IceBucket.EmptyBarAnim(ride.finishAnimDuration);
         player.IsDrawingPlatform = true;
