@@ -1,0 +1,128 @@
+namespace Torvelle.Tests;
+
+/// <summary>The effects and sounds that content hangs on the rules, in real play.</summary>
+public sealed class FeelTests : IDisposable
+{
+    readonly List<string> sounds = [];
+    TestGame game = null!;
+
+    public FeelTests() => AudioOutput.Started += Note;
+
+    public void Dispose()
+    {
+        AudioOutput.Started -= Note;
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_sounds_each_action_in_turn_without_clipping_or_is_silent_when_switched_off(bool soundOn)
+    {
+        game = TestGame.AtStart(new TorvelleSave { LevelIdx = 1, SoundActive = soundOn }, fresh => fresh.Recording = []);
+        game.TapMiddle();
+        game.Run(1);
+
+        Expect("DrawTick", () => game.Draw(game.Ahead(4, -0.1f), game.Ahead(12, 2)));
+        Expect("Slide", () => game.Until(() => game.Runner.GetState() == CharacterState.Sliding));
+        Expect("PickUp", () => game.Runner.IceBucket.IncreaseCapacity(bonus: false));
+        Expect("Boost", game.Controller.TriggerBoost);
+        Expect("RampBreak", game.Controller.DrawnRamps[^1].ChainExplode);
+        Expect("Dig", game.Runner.AnimController.SpawnFX_Dig);
+        Expect("Whoosh", ReachTheGauge);
+        Expect("Perfect", () => StopTheGaugeAt(degrees: 45));
+        Expect("Landing", () => game.Until(() => !game.Controller.IsLevelPlaying));
+        Expect("Chest", () => game.Run(4));
+
+        Assert.InRange(game.Recording!.Max(MathF.Abs), soundOn ? 0.3f : 0, soundOn ? 0.95f : 0);
+    }
+
+    [Theory]
+    [InlineData(60, "Good")]
+    [InlineData(8, "Fair")]
+    [InlineData(null, "Miss")]
+    public void Each_verdict_of_the_gauge_has_its_own_sound(int? degrees, string sound)
+    {
+        game = TestGame.Playing(level: 1);
+        ReachTheGauge();
+
+        Expect(sound, () =>
+        {
+            if (degrees is { } stop) StopTheGaugeAt(stop);
+            else game.Until(() => !EndWidget.Instance.VisualRoot.ActiveSelf, maxSeconds: 120);
+        });
+    }
+
+    [Fact]
+    public void The_glass_ending_shatters_audibly_and_the_fire_goes_out()
+    {
+        game = TestGame.AtStart(level: 1);
+        game.Controller.UseEndingWithGlass = true;
+        game.Controller.GenerateNextLevel(1);
+        game.Step(2);
+        game.TapMiddle();
+        ReachTheGauge();
+        StopTheGaugeAt(degrees: 60);
+
+        Expect("Glass", () => game.Until(() => !game.Controller.IsLevelPlaying));
+        game.Run(1);
+
+        Assert.All(game.Runner.AllInChildren<ParticleSystem>(), effect => Assert.Equal(0, effect.ParticleCount));
+    }
+
+    [Fact]
+    public void A_death_sounds_and_then_even_a_slide_falls_silent()
+    {
+        game = TestGame.Playing(level: 1, fresh => fresh.Recording = []);
+        game.Draw(game.Ahead(4, -0.1f), game.Ahead(12, 2));
+        game.Until(() => game.Runner.GetState() == CharacterState.Sliding);
+        var spikes = WorldBuilder.Instance.LethalChunks[0].InChildren<LethalObstacle>()!;
+
+        Expect("Death", () =>
+        {
+            spikes.Spawn(game.Ahead(1, up: 0.5f));
+            game.Until(() => game.Runner.IsDead, maxSeconds: 1);
+        });
+        game.Run(1.5f);
+
+        Assert.All(game.Recording![^4800..], sample => Assert.Equal(0, sample));
+    }
+
+    [Fact]
+    public void Spent_effects_and_old_trails_remove_themselves()
+    {
+        game = TestGame.Playing(level: 1);
+        for (var stroke = 0; stroke < 4; stroke++) game.Draw(game.Ahead(8, 3 + stroke), game.Ahead(11, 3 + stroke));
+        game.Runner.SetState(CharacterState.Idle);
+        game.Runner.AnimController.SpawnFX_Dig();
+        foreach (var ramp in game.Controller.DrawnRamps) ramp.ChainExplode();
+        Assert.True(Scene.All<ParticleSystem>().Count(effect => effect.RemovesItself) > 4);
+
+        game.Run(3);
+
+        Assert.DoesNotContain(Scene.All<ParticleSystem>(includeInactive: true), effect => effect.RemovesItself);
+        Assert.Single(game.Controller.AllInChildren<TrailRenderer>(), trail => trail.Transform.Parent == game.Controller.Transform);
+    }
+
+    void Note(AudioClip clip) => sounds.Add(clip.Name);
+
+    void Expect(string sound, Action action)
+    {
+        sounds.Clear();
+        action();
+        game.Step(2);
+        Assert.Contains(sound, sounds);
+    }
+
+    void ReachTheGauge()
+    {
+        game.Controller.TeleportPlayerToEnd(height: 40);
+        game.Until(() => EndWidget.Instance.VisualRoot.ActiveSelf);
+    }
+
+    void StopTheGaugeAt(float degrees)
+    {
+        game.Until(() => EndWidget.Instance.EndCursor.Angles.Z < degrees + 2);
+        game.TapMiddle();
+    }
+}
