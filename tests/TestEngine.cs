@@ -28,6 +28,7 @@ public class TestEngine : HeadlessPlatform, IDisposable
         Runtime.Stop();
         Log.Written -= Record;
         Application.IsEditor = false;
+        BuildSettings.Current = new BuildSettings();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         if (TakeErrors() is [_, ..] errors) Assert.Fail($"{errors.Count} unexpected errors, first: {errors[0]}");

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 /// <summary>The player's progress. Each field's name is a key of the save file.</summary>
 public sealed class TorvelleSave : GameSpecificSave
 {
@@ -17,4 +19,8 @@ public sealed class TorvelleSave : GameSpecificSave
     public int GiftRatio;
 
     public int SurpriseGiftRatio;
+
+    /// <summary>No level can be built from a negative index, so such a file would stop every start-up.</summary>
+    [OnDeserialized]
+    void Mend(StreamingContext context) => LevelIdx = Math.Max(0, LevelIdx);
 }

@@ -86,7 +86,7 @@ public sealed class GDPRManager : Component
         else LoadingSplashImage?.Owner.SetActive(false);
     }
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         Blocker.SetActive(IsGDPROpen);
         // The game has a loading screen of its own; ours would cover it for good.
