@@ -25,7 +25,7 @@ static class Runner
             IceBucket = IceColumn.In(model.Pack),
             IceCubeBelt = IceBelt.Build().At(y: 0.85f),
             MainDigger = Digger("MainDigger", ground, diameter: 2.1f, isRandom: false).At(DiggerLead, 1),
-            RandomDigger = Digger("RandomDigger", ground, diameter: 1.3f, isRandom: true).At(DiggerLead, 1.5f),
+            RandomDigger = Digger("RandomDigger", ground, diameter: 1.7f, isRandom: true).At(DiggerLead, 1.4f),
             Line = Effects.Beam().Inactive(),
             BasicLineMat = Effects.BasicBeam,
             BoostLineMat = Effects.BoostBeam,

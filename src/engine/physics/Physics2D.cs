@@ -12,6 +12,9 @@ public static class Physics2D
 {
     static readonly Outline Probe = new();
 
+    /// <summary>A list of the live solids and triggers, for tools that study the scene.</summary>
+    public static Collider2D[] Colliders => [.. Collider2D.Solids.Members, .. Collider2D.Triggers.Members];
+
     public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, Filter2D filter) =>
         Cast(Probe.SetCircle(origin, radius), direction.Normalized(), distance, filter);
 

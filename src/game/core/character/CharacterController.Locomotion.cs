@@ -46,6 +46,9 @@ public partial class CharacterController
         Transform.Position += direction * _previousHorizontalSpeed * Clock.Delta * (1 + direction.Y * direction.Y);
     }
 
+    public bool TerrainLiesAhead() =>
+        MainDigger.CheckIfTerrainRamaining(TerrainProbeOffset) || RandomDigger.CheckIfTerrainRamaining(TerrainProbeOffset);
+
     protected override void OnUpdate()
     {
         UpdateSpeedLines();
@@ -85,14 +88,14 @@ public partial class CharacterController
         MainDigger.SpawnFX = RandomDigger.SpawnFX = false;
     }
 
-    bool TerrainLiesAhead() =>
-        MainDigger.CheckIfTerrainRamaining(TerrainProbeOffset) || RandomDigger.CheckIfTerrainRamaining(TerrainProbeOffset);
-
     bool MeetsWall()
     {
         (_blocCastCenter, _blocCastSize) = (Chest, new Vector2(1, 0.5f));
         _stuckInFront = Physics2D.BoxCast(_blocCastCenter, _blocCastSize, Vector2.UnitX, 0.5f, new Filter2D(Layers.Floors)) is not null;
-        if (_stuckInFront && _currentState is CharacterState.Walking or CharacterState.Sliding) Vault(Transform.Position.Y + 1);
+
+        // A vault switches the diggers off, so one at a bank too high to clear would repeat for ever. The next cut comes first.
+        var mayVault = _stuckInFront && !MainDigger.CheckIfTerrainRamaining(0);
+        if (mayVault && _currentState is CharacterState.Walking or CharacterState.Sliding) Vault(Transform.Position.Y + 1);
         return _stuckInFront;
     }
 

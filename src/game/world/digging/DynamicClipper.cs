@@ -72,7 +72,10 @@ public sealed class DynamicClipper : Component, IClipShape
     void Cut(DestructibleGround ground, Vector2 center)
     {
         clipPosition = center - ground.PositionOffset;
-        if (!CheckIfTerrainRamaining(0)) Digging = false;
+
+        // A slide halts at ground a little short of this circle's own probe, and nothing but a cut gets it going again.
+        var holdsUpSlide = _character?.GetState() == CharacterState.Sliding && _character.TerrainLiesAhead();
+        if (!CheckIfTerrainRamaining(0) && !holdsUpSlide) Digging = false;
         else if (_character?.GetState() is CharacterState.Walking or CharacterState.Digging or CharacterState.Sliding)
             (Digging, SpawnFX) = (ground.Clip(this), true);
     }
