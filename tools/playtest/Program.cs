@@ -5,5 +5,6 @@ var playtest = new RootCommand("Plays and measures the game. Each command ends w
 {
     new PlayCommand(),
     new BenchCommand(),
+    new ProbeCommand(),
 };
 return playtest.Parse(args).Invoke();

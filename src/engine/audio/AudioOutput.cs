@@ -37,6 +37,7 @@ public static class AudioOutput
 
     internal static void Start(Voice voice)
     {
+        Runtime.ThingsMade++;
         if (!voice.Loops && IsResting(voice.Clip)) return;
         LastStarts[voice.Clip] = Clock.UnscaledTime;
         Started?.Invoke(voice.Clip);

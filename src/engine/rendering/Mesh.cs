@@ -49,5 +49,6 @@ public sealed class Mesh : GpuResource
         foreach (ref readonly var vertex in newVertices) bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
         Version++;
+        Runtime.ThingsMade++;
     }
 }

@@ -25,6 +25,7 @@ public sealed class SceneObject : Entity
         Owner = this;
         Placement = transform ?? new Transform();
         Placement.Owner = this;
+        Runtime.ThingsMade++;
     }
 
     public bool ActiveSelf { get; private set; } = true;

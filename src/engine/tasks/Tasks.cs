@@ -7,6 +7,7 @@ static class Tasks
 
     public static void Start(Component owner, IEnumerable<Wait> steps)
     {
+        Runtime.ThingsMade++;
         var task = new RunningTask(owner, steps.GetEnumerator());
         task.Resume(atEndOfFrame: null);
         if (!task.IsOver) Running.Add(task);

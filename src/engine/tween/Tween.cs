@@ -31,6 +31,7 @@ public sealed partial class Tween
         this.begin = begin;
         Target = target;
         Tweens.Add(this);
+        Runtime.ThingsMade++;
     }
 
     /// <summary>What <see cref="KillAll"/> and <see cref="CompleteAll"/> find this tween by.</summary>

@@ -9,10 +9,13 @@ sealed class Timings
 
     public double Median => Percentile(50);
 
-    public static double Of(Action work)
+    public static double Of(Action work) => Of(work, static work => work());
+
+    /// <summary>Allocates nothing of its own.</summary>
+    public static double Of<T>(T subject, Action<T> work)
     {
         var start = Stopwatch.GetTimestamp();
-        work();
+        work(subject);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
