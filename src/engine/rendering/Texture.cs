@@ -3,7 +3,12 @@ namespace Torvelle.Engine;
 /// <summary>A picture of packed pixels (see <see cref="Color.Packed"/>), bottom row first, filled when it is first needed.</summary>
 public class Texture(int width, int height, Action<uint[]>? fill = null) : GpuResource
 {
-    uint[]? pixels;
+    readonly Lazy<uint[]> pixels = new(() =>
+    {
+        var made = new uint[width * height];
+        fill?.Invoke(made);
+        return made;
+    });
 
     public int Width => width;
 
@@ -12,16 +17,8 @@ public class Texture(int width, int height, Action<uint[]>? fill = null) : GpuRe
     /// <summary>Tiles beyond 0..1; otherwise the edge pixels stretch.</summary>
     public bool Repeats;
 
-    public uint[] Pixels
-    {
-        get
-        {
-            if (pixels is not null) return pixels;
-            pixels = new uint[width * height];
-            fill?.Invoke(pixels);
-            return pixels;
-        }
-    }
+    /// <summary>Another thread may ask first, to have the painting done ahead of time.</summary>
+    public uint[] Pixels => pixels.Value;
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void Changed() => Version++;
