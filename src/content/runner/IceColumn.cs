@@ -3,7 +3,7 @@ namespace Torvelle.Content;
 /// <summary>The ice that stands in the runner's pail, and the pieces that break off it.</summary>
 static class IceColumn
 {
-    const float Width = 0.56f;
+    const float Width = 0.5f;
 
     /// <summary>Under a root whose y scale is 0.007 a unit: 55 units stand 1.7 tall, and some 320 reach the floor above.</summary>
     const float Height = 4.5f;

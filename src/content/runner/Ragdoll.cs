@@ -6,19 +6,19 @@ namespace Torvelle.Content;
 static class Ragdoll
 {
     /// <summary>Every bone gets the same impulse, so the light head and arms fly ahead of the legs and the body tumbles.</summary>
-    public const float Kick = 5.5f;
+    public const float Kick = 6.5f;
 
     public static RigidBody[] On(Skeleton bones)
     {
         var pail = JointOf(Bone.Chest).Place + JointOf(Bone.IceMount).Place + Gear.PailFloor;
         var trunk = Body(bones[Bone.Hips], mass: 1.9f, new BoxCollider { Size = new(0.56f, 0.6f, 0.5f), Center = new(0, 0.16f, 0) });
         bones[Bone.Hips].Add(new SphereCollider { Radius = 0.24f, Center = pail });
-        var head = Body(bones[Bone.Head], mass: 0.8f, new SphereCollider { Radius = HeadRadius + 0.04f, Center = HeadCenter });
+        var head = Body(bones[Bone.Head], mass: 0.45f, new SphereCollider { Radius = HeadRadius + 0.04f, Center = HeadCenter });
         return
         [
             trunk, head.JoinedTo(trunk, swing: 28),
-            .. Limb(Bone.LeftArm, ArmBone, 0.7f, 100), .. Limb(Bone.RightArm, ArmBone, 0.8f, 100),
-            .. Limb(Bone.LeftThigh, LegBone, 1.3f, 55), .. Limb(Bone.RightThigh, LegBone, 1.6f, 55),
+            .. Limb(Bone.LeftArm, ArmBone, 0.55f, 100), .. Limb(Bone.RightArm, ArmBone, 0.7f, 100),
+            .. Limb(Bone.LeftThigh, LegBone, 1.7f, 55), .. Limb(Bone.RightThigh, LegBone, 2.2f, 55),
         ];
 
         RigidBody[] Limb(Bone top, float length, float mass, float swing)

@@ -18,7 +18,7 @@ sealed class DemoRunner
     public DemoRunner(Vector2 start)
     {
         this.start = start;
-        model.Pack.With(Gear.Crystal(Gear.Ice()).At(Gear.PailFloor + Vector3.UnitY).Scaled(0.56f, 1.6f, 0.56f));
+        model.Pack.With(Gear.Crystal(Gear.Ice()).At(Gear.PailFloor + Vector3.UnitY).Scaled(0.5f, 1.6f, 0.5f));
         Root = Node("Runner", model.Root.Wearing(look: 0).Turned(y: RunnerModel.RunningYaw), shadow).Scaled(Size);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class Animator
     /// <summary>The way the elbow sticks out, in the animator's own space.</summary>
     public Vector3 ElbowDirection = new(0, -1, -1);
 
+    /// <summary>The share of the way to the goal by which the upper arm's parent twists about its own y, to bring the shoulder round.</summary>
+    public float ShoulderLead;
+
     Vector3 handGoal;
     float handWeight;
 
@@ -25,11 +28,21 @@ public sealed partial class Animator
         foreach (var component in Owner.Parts) (component as IInverseKinematics)?.OnAnimatorIK(layers.Length - 1);
         if (handWeight <= 0 || Hand is not { Parent: { Parent: { } upperArm } forearm }) return;
 
+        LeadWithShoulder(upperArm);
         var (upperPose, forePose) = (upperArm.LocalRotation, forearm.LocalRotation);
         Aim(upperArm, forearm, ElbowPlace(upperArm.Position, forearm.Position, Hand.Position));
         Aim(forearm, Hand, handGoal);
         upperArm.LocalRotation = Quaternion.Slerp(upperPose, upperArm.LocalRotation, handWeight);
         forearm.LocalRotation = Quaternion.Slerp(forePose, forearm.LocalRotation, handWeight);
+    }
+
+    void LeadWithShoulder(Transform upperArm)
+    {
+        if (upperArm.Parent is not { } torso) return;
+        var (shoulder, goal) = (upperArm.LocalPosition, torso.ToLocal(handGoal).Normalized());
+        // The sine of the angle between them, which passes smoothly through zero when the goal is on the far side.
+        var lag = Vector3.Cross((shoulder with { Y = 0 }).Normalized(), goal).Y;
+        torso.LocalRotation *= Rotations.FromAngles(y: 90 * lag * ShoulderLead * handWeight);
     }
 
     /// <summary>The third corner of the triangle that the two bones make with the line from the shoulder to the goal.</summary>

@@ -115,6 +115,7 @@ static partial class RunnerClips
         body.Leg(Right, 50 + 62 * curl, 50 + 75 * curl);
         body.Leg(Left, -18 + 130 * Curve.At(t, (0, 0), (0.3f, 0.7f), (0.5f, 1), (0.8f, 1), (1, 0)), 25 + 100 * curl);
         body.TouchGround();
+        body.BalanceIce();
     }
 
     /// <summary>Rocks on the brink with both arms whirling.</summary>

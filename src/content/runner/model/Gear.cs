@@ -18,8 +18,12 @@ static class Gear
         Shape.Torus(0.305f, 0.06f).Moved(y: 0.26f).Tinted(Steel),
         Shape.Torus(0.262f, 0.045f).Tinted(Steel)).ToMesh();
 
-    static readonly Mesh ColumnMesh = Shape.Cone(0.5f, 1, 6, 0.5f).Faceted()
-        .Tinted(vertex => Color.Lerp(new Color(0.8f, 0.92f, 1), Color.White, vertex.Position.Y)).Moved(y: -0.5f).ToMesh();
+    static readonly Shape Prism = Shape.Cylinder(0.5f, 1, sides: 6).Turned(y: 15).Faceted();
+
+    /// <summary>The second part is a wider prism turned inside out. It shows as an edge, which sets the ice off against a blue sky.</summary>
+    static readonly Mesh ColumnMesh = Shape.ToMesh(Prism, Prism.Warped(point => point * new Vector3(-1.24f, 1, 1.24f)));
+
+    static readonly Material Edge = new("IceEdge") { Shading = Shading.Unlit, Color = Color.Hex("#2479CF") };
 
     /// <summary>Held at its origin, with the pick toward +z.</summary>
     public static SceneObject Axe(string name) => Node(name, new MeshRenderer(AxeMesh, Garment.Cloth));
@@ -27,7 +31,8 @@ static class Gear
     public static SceneObject Pail() => Node("Pail", new MeshRenderer(PailMesh, Garment.Cloth)).At(PailFloor);
 
     /// <summary>A six-sided crystal that fills a unit cube.</summary>
-    public static MeshRenderer Crystal(Material ice) => Template("Crystal", new MeshRenderer(ColumnMesh, ice));
+    public static MeshRenderer Crystal(Material ice) => Template("Crystal", new MeshRenderer(ColumnMesh, ice, Edge));
 
-    public static Material Ice() => new("IceColumn") { Shading = Shading.Ice, Color = Palette.Ice, Rim = Color.White.WithAlpha(0.5f) };
+    public static Material Ice() =>
+        new("IceColumn") { Shading = Shading.Ice, Color = Palette.Ice, AddColor = new(0.2f, 0.1f, 0.04f), Rim = Color.White.WithAlpha(0.6f) };
 }

@@ -8,7 +8,12 @@ public sealed class RunnerModel
 
     public RunnerModel()
     {
-        Animator = new Animator(Bones.All, RunnerClips.Layers) { Hand = Bones[Bone.LeftHand].Transform, ElbowDirection = new(-1, -1, 0) };
+        Animator = new Animator(Bones.All, RunnerClips.Layers)
+        {
+            Hand = Bones[Bone.LeftHand].Transform,
+            ElbowDirection = new(-1, -1, 0),
+            ShoulderLead = 0.42f,
+        };
         Wardrobe = new CharacterSkinModifier
         {
             SurfaceRenderer = Outfit.Parka.WornBy(Bones),
