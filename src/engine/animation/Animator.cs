@@ -1,8 +1,12 @@
+using System.Reflection;
+
 namespace Torvelle.Engine;
 
 /// <summary>Moves a set of bones by layers of states, each layer on top of the one before. A layer starts in its first state.</summary>
 public sealed partial class Animator : Component
 {
+    static readonly Dictionary<(Type, string), MethodInfo?> Receivers = [];
+
     readonly AnimatorState[][] states;
     readonly Transform[] bones;
     readonly BonePose[] rests;
@@ -107,7 +111,13 @@ public sealed partial class Animator : Component
 
     void Call(string method)
     {
-        foreach (var component in Owner.Parts) component.GetType().GetMethod(method, Type.EmptyTypes)?.Invoke(component, null);
+        foreach (var component in Owner.Parts)
+        {
+            var type = component.GetType();
+            if (!Receivers.TryGetValue((type, method), out var receiver))
+                Receivers[(type, method)] = receiver = type.GetMethod(method, Type.EmptyTypes);
+            receiver?.Invoke(component, null);
+        }
     }
 
     void PoseBones()

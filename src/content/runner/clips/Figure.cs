@@ -10,9 +10,9 @@ readonly ref struct Figure(Span<BonePose> bones)
 {
     public const int Left = -1, Right = 1;
 
-    readonly Span<BonePose> bones = bones;
+    public static readonly int[] Sides = [Left, Right];
 
-    public static ReadOnlySpan<int> Sides => [Left, Right];
+    readonly Span<BonePose> bones = bones;
 
     public ref BonePose this[Bone bone] => ref bones[(int)bone];
 

@@ -44,7 +44,7 @@ static partial class RunnerClips
     /// <summary>The flight is the first seven tenths; the rest is the landing.</summary>
     static void Backflip(Figure body, float t)
     {
-        var curl = Curve.At(t, (0, 0.3f), (0.08f, -0.1f), (0.16f, -0.1f), (0.28f, 1), (0.48f, 1), (0.62f, 0.1f), (0.7f, 0.15f));
+        var curl = Curve.At(t, (0, 0.3f), (0.08f, -0.1f), (0.16f, -0.1f), (0.28f, 1), (0.48f, 1), (0.68f, 0));
         var squat = Curve.At(t, (0.68f, 0), (0.77f, 1), (0.92f, -0.05f), (1, 0.1f));
         var armsUp = Curve.At(t, (0, 0), (0.1f, 1), (0.17f, 1), (0.28f, 0), (0.5f, 0), (0.64f, 0.8f), (0.78f, 0.3f), (0.92f, 1.05f), (1, 1));
         var facing = 45 * FloatMath.SmoothStep(0.78f, 1, t);
@@ -52,6 +52,6 @@ static partial class RunnerClips
         body.Hips(y: -0.3f * squat, z: -0.1f * squat, turn: facing);
         body.Somersault(Curve.At(t, (0.02f, 0), (0.2f, -55), (0.5f, -290), (0.68f, -360)), MathF.Max(0, curl));
         foreach (var side in Sides) body.Arm(side, 50 * (1 - armsUp), 26 + 100 * armsUp, 80 - 68 * armsUp);
-        if (t > 0.68f) body.Stand(turn: facing);
+        if (t > 0.68f) body.Stand(0.21f, turn: facing);
     }
 }
