@@ -4,6 +4,7 @@ using Torvelle.Playtest;
 var playtest = new RootCommand("Plays and measures the game. Each command ends with its figures as one line of JSON.")
 {
     new PlayCommand(),
+    new JumpsCommand(),
     new BenchCommand(),
     new ProbeCommand(),
 };

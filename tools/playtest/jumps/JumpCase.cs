@@ -1,0 +1,49 @@
+namespace Torvelle.Playtest;
+
+/// <summary>One way to end a level: the runner is set down just before the end line, and the pointer does the rest.</summary>
+/// <param name="Verdict">What to get from the gauge; with none, the gauge is switched off. A short ramp shows no gauge either way.</param>
+/// <param name="HoldsPointer">A stroke is still under way at the end line.</param>
+sealed record JumpCase(float Height, int Ice, EndState? Verdict, bool Glass, bool HoldsPointer = false)
+{
+    const float RunUp = 2;
+    const float LongestEndingSeconds = 60;
+
+    static GameController Game => GameController.Instance;
+
+    /// <summary>The cursor's angle at which to let go, well inside the verdict's band.</summary>
+    float? TapAngle => Verdict switch { EndState.Perfect => 46, EndState.Good => 62, EndState.Normal => 80, _ => null };
+
+    /// <summary>Sets the case up in a level that has just been started.</summary>
+    public void Begin(HeadlessPlatform game)
+    {
+        Game.UseIntercativeEnding = Verdict is not null;
+        Game.TeleportPlayerToEnd(Height, capacity: 0, RunUp);
+        Game.playerReference.IsInvicible = true;
+        game.Step();
+        if (HoldsPointer)
+        {
+            game.PressPointer(Game.cam.WorldToScreen(Game.playerReference.Transform.Position + new Vector3(-2, 4, 0)));
+            game.Step();
+        }
+        Game.playerReference.IceBucket.Init(Ice);
+    }
+
+    /// <summary>Queues the input that the coming frame needs.</summary>
+    public void Act(HeadlessPlatform game)
+    {
+        if (TapAngle is not { } angle || !EndWidget.Instance.HotZone.ActiveInHierarchy) return;
+        var (cursor, middle) = (EndWidget.Instance.EndCursor.LocalAngles.Z, game.ScreenSize / 2);
+        if (Input.PointerHeld) game.ReleasePointer(middle);
+        else if (MathF.Abs(cursor - angle) < 1.5f) game.PressPointer(middle);
+    }
+
+    /// <summary>Plays on until a panel is met, and says whether one was.</summary>
+    public bool Land(HeadlessPlatform game) => game.RunUntil(() =>
+    {
+        Act(game);
+        return !Game.IsLevelPlaying;
+    }, LongestEndingSeconds);
+
+    public override string ToString() =>
+        $"{(Glass ? "glass" : "plain")}, height {Height}, {Ice} ice, gauge {Verdict?.ToString() ?? "off"}{(HoldsPointer ? ", pointer held" : "")}";
+}
