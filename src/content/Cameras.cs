@@ -27,10 +27,10 @@ public static class Cameras
         View(CamState.Death, focus: new(0.5f, 0, 0), yaw: 20, pitch: 11, distance: 58);
 
         // The ending.
-        View(CamState.Finish, focus: new(4, 3, 0), yaw: 35, pitch: 6, distance: 85);
-        View(CamState.Looping, focus: new(1, 1, 0), yaw: 12, pitch: 5, distance: 90);
-        View(CamState.Jump, focus: new(4, -4, 0), yaw: 35, pitch: 18, distance: 110);
-        View(CamState.CollectingChest, focus: new(1, 2, 0), yaw: 10, pitch: 14, distance: 50);
+        View(CamState.Finish, focus: new(3, 2, 0), yaw: 32, pitch: 8, distance: 72);
+        View(CamState.Looping, focus: new(0, 0.5f, 0), yaw: 16, pitch: 5, distance: 78);
+        View(CamState.Jump, focus: new(3.5f, -3, 0), yaw: 35, pitch: 18, distance: 92);
+        View(CamState.CollectingChest, focus: new(3.3f, 1, 0), yaw: 12, pitch: 13, distance: 41);
         return rig;
 
         void View(CamState state, Vector3 focus, float yaw, float pitch, float distance) =>

@@ -25,5 +25,8 @@ public static class Tuning
         game.BoostIncreaseSpeed = 0.2f;
         game.BoostDecreaseSpeed = 0.1f;
         game.BoostStopDelay = 2;
+
+        // The gauge is up for a share of the ride. With under 50 ice that is gone in less than a second, so such ramps get none.
+        game.MinFinalRampLength = 25;
     }
 }

@@ -10,7 +10,7 @@ public static class Chests
     static readonly Material Gilded = new("ChestLock") { Color = Palette.GoldDeep, Ripples = true };
     static readonly Material Sparkling = new("Gem") { Rim = Color.White.WithAlpha(0.5f), AddColor = new Color(0.1f, 0.1f, 0.1f) };
 
-    static readonly Mesh StandMesh = Shape.Cone(2.5f, StandHeight, sides: 20, topRadius: 2.3f).Tinted(Color.White.Darker(0.25f)).ToMesh();
+    static readonly Mesh StandMesh = Shape.Cone(2.1f, StandHeight, sides: 20, topRadius: 1.9f).Tinted(Color.White.Darker(0.25f)).ToMesh();
     static readonly Mesh BodyMesh = Body().ToMesh();
     static readonly Mesh LidMesh = LidShape().ToMesh();
     static readonly Mesh LockMesh = Lock().ToMesh();
@@ -24,14 +24,15 @@ public static class Chests
 
     public static ChestHolder Stand()
     {
-        var (stand, chest) = (Template("Stand", new MeshRenderer(StandMesh, FinishArea.Paint)), Chest());
+        var stand = Template("Stand", new MeshRenderer(StandMesh, FinishArea.Paint));
+        var chest = Chest().At(y: StandHeight).Turned(y: 25).Scaled(0.85f);
         var holder = new ChestHolder
         {
             Chest = chest, Renderers = [stand],
             PlayerTpSpot = Spot("PlayerTpSpot", -6, -2.5f), PlayerHopSpot = Spot("PlayerHopSpot", -4.6f, 0),
-            ChestOpenerPos = Spot("ChestOpenerPos", -3.1f, 0),
+            ChestOpenerPos = Spot("ChestOpenerPos", -2.9f, 0),
         };
-        return Template(holder).With(stand, chest.At(y: StandHeight).Turned(y: 25), holder.PlayerTpSpot, holder.PlayerHopSpot, holder.ChestOpenerPos);
+        return Template(holder).With(stand, chest, holder.PlayerTpSpot, holder.PlayerHopSpot, holder.ChestOpenerPos);
     }
 
     static Transform Spot(string name, float x, float y) => Node(name).At(x, y).Transform;

@@ -4,7 +4,7 @@ namespace Torvelle.Content;
 public static class FinishArea
 {
     /// <summary>Paint for everything here. It all ripples together, so nothing comes off what it stands on.</summary>
-    internal static readonly Material Paint = new("FinishPaint") { Ripples = true };
+    internal static readonly Material Paint = new("FinishPaint") { Ripples = true, AddColor = new Color(0.05f, 0.05f, 0.04f) };
 
     const float RunwayStart = -Chunk.Width / 2, RunwayEnd = 37, RunwayDepth = 5, RunwayThickness = 2;
     const float GateHeight = 420;

@@ -7,6 +7,7 @@ namespace Torvelle.Content;
 public static class ScorePanels
 {
     const float Depth = 11, PillarHeight = 600, Bevel = 0.35f;
+    const int StackedBlocks = 4;
     const float PlaqueSize = 9.4f, PlaqueLift = 0.04f;
 
     /// <summary>A weak jump comes down below the first step's top, so a trigger covers much of its pillar too.</summary>
@@ -25,14 +26,15 @@ public static class ScorePanels
 
     static readonly Material Pane = new("Glass")
     {
-        Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.8f), AddColor = new Color(0.14f, 0.16f, 0.18f), CullsBackFaces = false,
+        Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.82f), AddColor = new Color(0.2f, 0.27f, 0.3f), CullsBackFaces = false,
     };
 
-    static readonly Mesh StepPillar = Shape.Box(Width, PillarHeight, Depth, Bevel).Moved(y: -PillarHeight / 2).ToMesh();
+    static readonly Mesh StepPillar = Blocks().ToMesh();
     static readonly Mesh StepPlaques = Shape.Of(FrontPlaque(), FrontPlaque().Moved(z: Depth / 2 - Half).Turned(y: 90)).ToMesh();
 
     static readonly Mesh SlopedPillar = Shape.Prism(Depth,
-        new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane)).ToMesh();
+        new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane))
+        .Tinted(corner => Color.White.Darker(corner.Normal.Y > 0.5f ? 0.35f : 0)).ToMesh();
 
     static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: -Half - GapUnderPane + 1.5f).ToMesh();
     static readonly Mesh UnitPane = Shape.Quad(1, 1).ToMesh();
@@ -46,7 +48,7 @@ public static class ScorePanels
         var size = new Vector3(Width, TriggerDepth, Depth);
         var trigger = Trigger(new BoxCollider2D { Size = size.XY(), Center = new Vector2(0, -TriggerDepth / 2) });
         return Template(new EndingPanel { FloorRenderer = pillar, WallRenderer = plaques, ChestHolder = stand, Flag = flag })
-            .With(pillar, plaques, trigger, stand.At(x: 2), flag);
+            .With(pillar, plaques, trigger, stand.At(x: 1.6f), flag);
     }
 
     public static EndingPanel Glass()
@@ -84,6 +86,13 @@ public static class ScorePanels
         var renderer = new MeshRenderer(FlagMesh, FinishArea.Paint, new Material("FlagCloth") { CullsBackFaces = false, Ripples = true });
         return Template(new Flag { Renderer = renderer }).With(renderer);
     }
+
+    /// <summary>A stack that darkens downward, so that the steps' tops stand out. The last block is the rest of the pillar.</summary>
+    static Shape Blocks() => Shape.Of(Enumerable.Range(0, StackedBlocks).Select(block =>
+    {
+        var height = block == StackedBlocks - 1 ? PillarHeight : Width;
+        return Shape.Box(Width, height, Depth, Bevel).Moved(y: -Width * block - height / 2).Tinted(Color.White.Darker(0.07f * block));
+    }));
 
     static Shape FrontPlaque() => Shape.Quad(PlaqueSize, PlaqueSize).Moved(0, -Half, -Depth / 2 - PlaqueLift);
 

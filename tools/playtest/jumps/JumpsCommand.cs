@@ -6,6 +6,10 @@ namespace Torvelle.Playtest;
 sealed class JumpsCommand : PlaytestCommand
 {
     const int Level = 1;
+    const float ShortestRampWithGauge = 10;
+
+    /// <summary>With less, the ride may end before the cursor gets to the wanted verdict.</summary>
+    const int IceForAWholeSweep = 55;
 
     static readonly float[] Heights = [0, 4, 15, 45, 120, 240, 300];
     static readonly int[] IceAmounts = [0, 1, 19, 20, 21, 55, 160, 500];
@@ -47,6 +51,9 @@ sealed class JumpsCommand : PlaytestCommand
         using var session = new GameSession(Level);
         var game = GameController.Instance;
 
+        // A configuration may bring the gauge to short ramps, where "Too late!" gives the weakest jump of all.
+        game.MinFinalRampLength = ShortestRampWithGauge;
+
         // The stair takes its form when it is built.
         game.UseEndingWithGlass = jump.Glass;
         game.SetSaveLevel(Level);
@@ -54,7 +61,7 @@ sealed class JumpsCommand : PlaytestCommand
         jump.Begin(session);
         if (!jump.Land(session)) return $"no panel was met; the runner is at {game.playerReference.Transform.Position}";
 
-        var hadGauge = jump.Verdict is not null && jump.Ice * game.PlateformLength / 2 >= game.MinFinalRampLength;
+        var hadGauge = jump.Verdict is not null && jump.Ice >= IceForAWholeSweep;
         var wanted = jump.Verdict switch { EndState.Perfect => 1, EndState.Good => 0.9f, EndState.Normal => 0.8f, _ => 0 };
         if (hadGauge && game.JumpForceAdderRatio != wanted) return $"the gauge gave {game.JumpForceAdderRatio}, not {wanted}";
         if (!session.RunUntil(() => UIController.Instance.EndScreen.ActiveInHierarchy)) return "no end screen followed";
