@@ -1,0 +1,144 @@
+using Torvelle.Playtest;
+
+namespace Torvelle.Tests;
+
+public sealed class EndingTests
+{
+    [Theory]
+    [InlineData(EndState.Fail, "Too late!", 0.5f)]
+    [InlineData(EndState.Normal, "Not Bad!", 0.9f)]
+    [InlineData(EndState.Good, "Good!", 0.95f)]
+    [InlineData(EndState.Perfect, "Perfect!", 1)]
+    public void The_gauges_verdict_sets_the_jump_and_only_a_perfect_one_rides_the_looping(EndState verdict, string text, float share)
+    {
+        var jump = new JumpCase(Height: 120, Ice: 100, verdict, Glass: false);
+        using var game = Ending(jump);
+        var (shown, slowest, nearestZ) = (new HashSet<string>(), 1f, 0f);
+
+        game.Until(() =>
+        {
+            jump.Act(game);
+            shown.Add(EndWidget.Instance.EndText.Text);
+            (slowest, nearestZ) = (MathF.Min(slowest, Clock.TimeScale), MathF.Min(nearestZ, game.Runner.Transform.Position.Z));
+            return !game.Controller.IsLevelPlaying;
+        }, maxSeconds: 60);
+
+        Assert.Equal([text], shown.Except([""]));
+        Assert.InRange(slowest, 0.01f, 0.6f);
+        Assert.Equal(share * (30 + game.Runner.StartAnimYPos / 2), game.Controller.EndingJumpForce, 0.01f);
+        Assert.Equal(verdict == EndState.Perfect ? -6 : 0, nearestZ, 0.1f);
+        Assert.Equal(2, game.SaveOnDisk.LevelIdx);
+    }
+
+    [Fact]
+    public void The_remaining_ice_becomes_a_ramp_at_45_degrees_and_a_short_one_needs_no_gauge()
+    {
+        using var game = Ending(new JumpCase(Height: 30, Ice: 16, EndState.Fail, Glass: false));
+        game.Until(() => game.Controller.EndReached);
+        var foot = game.Runner.Transform.Position;
+
+        game.Until(() => !game.Runner.IsDrawingPlatform);
+
+        var ramps = game.Controller.DrawnRamps.Where(ramp => ramp.EndPos != ramp.StartPos).ToList();
+        Assert.All(ramps, ramp => Assert.Equal(45, ramp.Angle, 0.1f));
+        Assert.InRange(ramps[^1].EndPos.X - foot.X, 8, 9.1f);
+        Assert.Equal((0, 0.5f), (game.Ice, game.Controller.JumpForceAdderRatio));
+        Assert.False(EndWidget.Instance.VisualRoot.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 160, -41)]
+    [InlineData(true, 129, -9.4f)]
+    public void The_jump_aims_by_its_force_and_the_crossing_height(bool glass, float x, float y)
+    {
+        using var game = TestGame.AtStart(level: 1);
+        game.Controller.UseEndingWithGlass = glass;
+        game.Runner.Transform.Position = new Vector3(0, 120, 0);
+        game.Runner.CrossedTheLine();
+
+        var target = game.Controller.GetJumpPosition(new Vector3(45, 109, 0), game.Controller.EndingJumpForce);
+
+        Assert.Equal(7, game.Controller.EndingDuration);
+        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, 0), target), 0.001f);
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_gauge_and_a_second_panel_change_nothing()
+    {
+        using var game = Ending(new JumpCase(Height: 30, Ice: 100, EndState.Fail, Glass: false));
+        game.Until(() => EndWidget.Instance.HotZone.ActiveInHierarchy);
+
+        game.TapMiddle();
+        game.TapMiddle();
+        game.Until(() => !game.Controller.IsLevelPlaying);
+        game.Controller.OnPlayerEnteredScorePanel(Scene.All<EndingPanel>()[0]);
+        game.Run(seconds: 6);
+
+        Assert.Single(game.ReadFile("analytics.jsonl").Split('\n'), line => line.Contains("endingQTE") && line.Contains("NotBad"));
+        Assert.Equal(2, game.Save.LevelIdx);
+    }
+
+    [Fact]
+    public void A_high_panel_pays_its_number_and_opens_its_chest_and_the_next_level_starts_clean()
+    {
+        var jump = new JumpCase(Height: 60, Ice: 100, EndState.Good, Glass: false);
+        using var game = Ending(jump);
+
+        Assert.True(jump.Land(game));
+        var hit = Scene.All<EndingPanel>().Single(panel => panel.Value == game.Controller.LastScore);
+        Assert.InRange(game.Runner.Transform.Position.X - hit.Transform.Position.X, -6.5f, 5.4f);
+        game.Until(() => hit.ChestHolder!.Chest.FXParticleSystems.IsPlaying, maxSeconds: 3.9f);
+        Assert.Equal(hit.ChestHolder!.ChestOpenerPos.Position, game.Runner.Transform.Position);
+        Assert.InRange(game.Runner.Animator.GetInteger("Dance"), 1, 6);
+        Assert.True(ShaderGlobals.GetFloat("_WaveIntensity") > 0);
+
+        new Bot(game).PlayUntil(() => game.Controller.IsLevelPlaying);
+        game.Run(seconds: 0.5f);
+        Assert.Equal((hit.Value, 1f, 0f), (game.Save.CurrencyAmount, Clock.TimeScale, ShaderGlobals.GetFloat("_WaveIntensity")));
+        Assert.Same(game.Runner.Transform, CameraRig.Instance.Target);
+        Assert.False(CameraRig.Instance.VerticalSpeedFX.IsPlaying || EndWidget.Instance.VisualRoot.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_jump_that_starts_below_an_earlier_one_shows_no_falling_lines_on_its_way_up()
+    {
+        var high = new JumpCase(Height: 200, Ice: 0, null, Glass: false);
+        using var game = Ending(high);
+        high.Land(game);
+        new Bot(game).PlayUntil(() => game.Controller.IsLevelPlaying);
+
+        (high with { Height = 30 }).Begin(game);
+        Assert.True(new Bot(game).PlayUntil(() => CameraRig.Instance.VerticalSpeedFX.IsPlaying, maxSeconds: 20));
+        var height = game.Runner.Transform.Position.Y;
+        game.Step();
+
+        Assert.True(game.Runner.Transform.Position.Y < height);
+    }
+
+    [Fact]
+    public void A_glass_panel_bursts_and_pieces_still_waiting_their_turn_go_quietly_with_the_level()
+    {
+        var jump = new JumpCase(Height: 30, Ice: 100, EndState.Good, Glass: true);
+        using var game = Ending(jump);
+
+        Assert.True(jump.Land(game));
+        game.Run(seconds: 0.2f);
+        var pieces = Scene.All<BoxCollider>().FindAll(piece => piece.Owner.Name == "GlassGib");
+        Assert.Contains(pieces, piece => piece.Get<RigidBody>() is not null);
+        Assert.Contains(pieces, piece => piece.Get<RigidBody>() is null);
+
+        game.Controller.SetSaveLevel(2);
+        game.Run(seconds: 7);
+        Assert.DoesNotContain(pieces, piece => piece.Exists());
+    }
+
+    static TestGame Ending(JumpCase jump)
+    {
+        var game = TestGame.AtStart(level: 1);
+        game.Controller.UseEndingWithGlass = jump.Glass;
+        game.Controller.SetSaveLevel(1);
+        game.TapMiddle();
+        jump.Begin(game);
+        return game;
+    }
+}

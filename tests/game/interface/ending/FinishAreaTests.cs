@@ -1,0 +1,63 @@
+namespace Torvelle.Tests;
+
+public sealed class FinishAreaTests
+{
+    [Theory]
+    [InlineData(17, 0.8f)]
+    [InlineData(17.1f, 0.9f)]
+    [InlineData(40, 0.9f)]
+    [InlineData(40.1f, 1)]
+    [InlineData(50.9f, 1)]
+    [InlineData(51, 0.9f)]
+    [InlineData(74, 0.8f)]
+    public void The_gauges_limits_are_strict(float angle, float ratio)
+    {
+        using var game = TestGame.Playing(level: 1);
+        EndWidget.Instance.StartEndCursor(0);
+        EndWidget.Instance.EndCursor.Angles = new Vector3(0, 0, angle);
+
+        EndWidget.Instance.CheckEndValue(failed: false);
+
+        Assert.Equal(ratio, game.Controller.JumpForceAdderRatio);
+    }
+
+    [Fact]
+    public void The_same_25_panels_follow_the_camera_up_and_down_and_are_dressed_for_their_stage()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        var (rig, pool) = (CameraRig.Instance, Scene.All<EndingPanel>());
+        rig.Target = null;
+
+        foreach (var lowest in (int[])[0, 3, 1, 40, 15, 0])
+        {
+            rig.Transform.Position = new Vector3(0, 151 + lowest * EndingPanelsManager.PANEL_OFFSET.Y, 0);
+            game.Step();
+
+            Assert.Equal(Enumerable.Range(lowest + 1, 25).Select(step => step * 10), pool.Select(panel => panel.Value).Order());
+            Assert.All(pool, panel =>
+            {
+                Assert.Equal(4.75f + (panel.Value / 10 - 1) * 10.6065f, panel.Transform.LocalPosition.Y, 0.01f);
+                Assert.Equal((panel.Value % 20 == 0, panel.Value > 40), (panel.Flag.Owner.ActiveSelf, panel.ChestHolder!.Owner.ActiveSelf));
+                Assert.Single(panel.ChestHolder.Chest.DiamondHolder.Children.ToArray());
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData(50, 1.75f)]
+    [InlineData(300, 3)]
+    public void A_chest_spouts_coins_for_longer_the_higher_its_panel(int value, float seconds)
+    {
+        using var game = TestGame.AtStart(level: 1);
+        var chest = WorldBuilder.Instance.Ending!.ChestsHolders[0].Chest;
+        chest.SetStep(value);
+
+        DebugConsole.Run("OpenChest 0");
+        game.Until(() => chest.FXParticleSystems.IsPlaying);
+        var opened = Clock.Time;
+        game.Until(() => !chest.FXParticleSystems.IsPlaying);
+
+        Assert.Equal(seconds, Clock.Time - opened, 0.05f);
+        Assert.Equal("Open", chest.Get<Animator>()!.StateOf(0));
+    }
+}
