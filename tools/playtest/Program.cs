@@ -5,6 +5,9 @@ var playtest = new RootCommand("Plays and measures the game. Each command ends w
 {
     new PlayCommand(),
     new JumpsCommand(),
+    new MonkeyCommand(),
+    new KillCommand(),
+    new SoakCommand(),
     new BenchCommand(),
     new ProbeCommand(),
 };

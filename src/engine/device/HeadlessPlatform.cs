@@ -33,7 +33,7 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
 
     public List<Uri> OpenedPages { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; protected set; }
 
     /// <summary>Runs frames of 1/60 s; the calendar clock keeps pace.</summary>
     public void Step(int frames = 1)

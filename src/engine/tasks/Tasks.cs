@@ -5,6 +5,8 @@ static class Tasks
 {
     static readonly List<RunningTask> Running = [];
 
+    public static int Count => Running.Count;
+
     public static void Start(Component owner, IEnumerable<Wait> steps)
     {
         Runtime.ThingsMade++;
