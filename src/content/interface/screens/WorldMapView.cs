@@ -5,7 +5,7 @@ namespace Torvelle.Content;
 /// <summary>The road from this world to the next, one dot for each level.</summary>
 static class WorldMapView
 {
-    const int Dots = 5;
+    const int Dots = Tuning.LevelsPerWorld;
     const float PictureSide = 176, RoadLength = 660;
 
     public static WorldMap Build()

@@ -1,0 +1,69 @@
+using Torvelle.Content;
+
+namespace Torvelle.Tests;
+
+public class ScreenLayoutTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    [InlineData(450, 1000)]
+    [InlineData(540, 720)]
+    [InlineData(600, 850)]
+    public void On_every_screen_words_and_buttons_keep_apart_inside_the_window_and_above_the_banner(int width, int height)
+    {
+        var save = new TorvelleSave { LevelIdx = 4, GiftRatio = 4, CurrencyAmount = 1234567 };
+        using var game = TestGame.AtStart(save, fresh => fresh.ScreenSize = new Vector2(width, height));
+        var ui = game.Ui;
+        Check(ui);
+        game.TapOn("SettingsButton");
+        Check(ui.PopUpSettings);
+        game.TapOn("Privacy choices");
+        Check(GDPRManager.Instance);
+        game.GoBack();
+        game.TapOn("ShopButton");
+        Check(ui);
+        game.GoBack();
+
+        game.TapMiddle();
+        ui.ShowNoMoreIceText();
+        ui.ShowTutoHand(true);
+        EndWidget.Instance.StartEndCursor(1);
+        game.Run(0.3f);
+        Check(ui);
+        EndWidget.Instance.HideWidget();
+        game.Lose();
+        game.Run(3);
+        Check(ui);
+
+        game.TapOn("ReviveButton");
+        game.SitThroughVideo();
+        Check(ui);
+        game.WinWith(120);
+        game.Run(3);
+        Check(ui);
+        game.TapMiddle();
+        game.Run(0.3f);
+        Check(ui.UnlockEndLevelSkinPopUp);
+    }
+
+    static void Check(Entity root)
+    {
+        var banner = Theme.BannerRoom * UIController.Instance.Transform.Scale.Y;
+        var words = root.AllInChildren<Label>().Where(label => label.Text != "" && !IsClippedAway(label)).Select(label => (label.Text, BoxOf(label)));
+        var buttons = root.AllInChildren<BevelButton>().Select(button => (button.Owner.Name, button.RectTransform.ScreenRect));
+        foreach (List<(string Name, Rect Box)> kind in new[] { words.ToList(), [.. buttons] })
+            foreach (var (i, (name, box)) in kind.Index())
+            {
+                Assert.True(box.X >= 0 && box.Y >= banner && box.Max.X <= Screen.Width && box.Max.Y <= Screen.Height, $"{name} is at {box}");
+                Assert.All(kind[..i], other => Assert.False(Overlap(box, other.Box), $"{name} overlaps {other.Name}"));
+            }
+    }
+
+    static bool IsClippedAway(Label label) => label.InParents<ClipArea>() is { } area && !Overlap(area.RectTransform.ScreenRect, BoxOf(label));
+
+    static Rect BoxOf(Label label) =>
+        new(label.Transform.ToWorld(label.TextRect.Min.WithZ()).XY(), label.TextRect.Size * label.Transform.Scale.XY());
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+}

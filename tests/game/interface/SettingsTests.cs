@@ -1,0 +1,58 @@
+using Torvelle.Content;
+
+namespace Torvelle.Tests;
+
+public class SettingsTests
+{
+    static bool IsMuted => Sounds.Mixer.GetFloat("SFXVolume") <= AudioMixer.Silence;
+
+    [Fact]
+    public void The_switches_are_saved_and_a_muted_game_starts_muted()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        game.TapOn("SettingsButton");
+        foreach (var name in new[] { "Sound", "Vibration", "Vibration" }) game.TapOn(name);
+        Assert.Equal((true, false, true), (IsMuted, game.SaveOnDisk.SoundActive, game.SaveOnDisk.HapticsActive));
+
+        Sounds.Mixer.SetFloat("SFXVolume", 0);
+        game.Relaunch();
+        Assert.True(IsMuted);
+        game.TapOn("SettingsButton");
+        Assert.Equal(game.Ui.PopUpSettings.UnactiveColor, game.Ui.PopUpSettings.SoundImage!.Color);
+        game.TapOn("Sound");
+        Assert.False(IsMuted);
+    }
+
+    [Fact]
+    public void The_links_need_both_addresses_and_the_version_names_the_panel()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        game.Controller.PrivacyURL = "https://localhost/privacy";
+        game.TapOn("SettingsButton");
+        Assert.False(game.Shows("Privacy policy"));
+        Assert.True(game.Shows($"v{Application.Version}{game.Controller.GetSave().ABTestPanel}"));
+        game.TapOn("Close");
+
+        game.Controller.TermsOfUseURL = "https://localhost/terms";
+        game.TapOn("SettingsButton");
+        game.TapOn("Privacy policy");
+        game.TapOn("Terms of use");
+        Assert.Equal(["/privacy", "/terms"], game.OpenedPages.Select(page => page.AbsolutePath));
+    }
+
+    [Fact]
+    public void The_consent_window_reopens_over_the_game_and_saves_a_changed_answer()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        game.TapOn("SettingsButton");
+        game.TapOn("Privacy choices");
+        game.Tap(new Vector2(20, 480));
+        game.TapOn("Personalised ads");
+        game.TapOn("Save");
+
+        Assert.Contains("\"personalisedAds\":false", game.ReadFile("GDPRSettings.json"));
+        Assert.False(game.Controller.IsLevelPlaying);
+        game.TapMiddle();
+        Assert.True(game.Controller.IsLevelPlaying);
+    }
+}
