@@ -85,7 +85,7 @@ public sealed record GameInterface(UIController Controller, MiniMap MiniMap, UAH
             ui.LoadingBGImage, ui.UAHandScript);
     }
 
-    static SceneObject Purse(Label amount) => InkedPlate(Theme.Night).Named("Currency").Sized(300, 96).Pinned(Anchor.TopRight, -188, -100)
+    static SceneObject Purse(Label amount) => InkedPlate(Theme.DeepBlue).Named("Currency").Sized(300, 96).Pinned(Anchor.TopRight, -188, -100)
         .With(Icon(Icons.Coin, 124).Pinned(Anchor.Left, 24), amount.Pinned(Anchor.Center, 30, 2)).Owner;
 
     /// <summary>The hand that stands in for the pointer in screen recordings.</summary>

@@ -8,17 +8,21 @@ sealed class EndScreen
     public static readonly string[] WinHeadlines = ["Amazing!", "So cool!", "Ice work!", "Brilliant!", "What a run!", "Superb!"];
     public static readonly string[] LoseHeadlines = ["Ouch!", "So close!", "Wipeout!", "Oops!", "Nice try!"];
 
-    const float PromptHeight = Theme.BannerRoom + 80, GiftSide = 250, CountdownSide = 440;
+    const float PromptHeight = Theme.BannerRoom + 80, CardsHeight = PromptHeight + 310;
+    const float GiftSide = 250, CountdownSide = 310;
 
     public readonly Image Shade = Veil(0.5f);
-    public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(370);
+    public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(345);
     public readonly Label CoinText = Heading("+0", 84, 360).Tinted(Palette.Gold);
     public readonly Image Gift = Icon(Icons.Gift, GiftSide).Named("Filling").Filling(FillMethod.Vertical);
     public readonly Image FullGift = Icon(Icons.FullGift, GiftSide).Named("Full").With(new Breathing { RockDegrees = 6, Period = 0.6f }, Sounds.Chest().WhenShown());
     public readonly Label GiftText = Heading("0%", 84, 360);
     public readonly Image Countdown = Icon(UiShapes.Ring, CountdownSide - 2 * InkLine).Named("Countdown").Tinted(Palette.Ice).Filling(FillMethod.Radial);
-    public readonly Label ReviveText = Heading("Revive?", 104).Named("ReviveText");
-    public readonly Label NoThanks = DeclineLabel();
+    public readonly Label ReviveText = Heading("Revive?", 92, 450).Named("ReviveText");
+
+    /// <summary>The rules fade this label in as black, so it stands on a pale plate.</summary>
+    public readonly Label NoThanks = Prose("No thanks", 48, 400, 120).Named("NoThanks").With(new TapSound(), Sounds.Tap()).Inactive();
+
     public readonly SceneObject TapToLeave = Prompt("TapTap", "Tap to continue", () => UIController.Instance.OnEndScreenClicked());
     public readonly SceneObject TapToOpen = Prompt("TapToContinue", "Tap to open", () => UIController.Instance.OnTapToContinueClicked());
     public readonly SceneObject CoinReward, GiftRoot, Rewards, ReviveButton, ReviveWidget, Root;
@@ -30,11 +34,17 @@ sealed class EndScreen
         CoinReward = Prize("CoinReward", Palette.Gold, CoinText, Icon(Icons.Coin, 220));
         GiftRoot = Prize("Gift", Theme.Pink.Lighter(0.4f), GiftText, emptyGift, Gift, FullGift.Inactive())
             .With(new ShownWith { Leader = Gift, Ornament = emptyGift });
-        Rewards = UiNode("Rewards", new GridLayout { Pitch = new Vector2(440, 0) }, CoinReward, GiftRoot).Up(PromptHeight + 310).Inactive();
-        ReviveButton = TextButton(Icons.Play, "Revive", Palette.Video, 560, 180).Named("ReviveButton")
-            .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Pinned(Anchor.Center, y: -350).Owner;
-        ReviveWidget = Layer("Revive", new PopIn(), ReviveText.Pinned(Anchor.Center, y: 340), Heart().Pinned(Anchor.Center, y: 20))
-            .With(ReviveButton, NoThanks).Inactive();
+        Rewards = Layer("Rewards",
+            Card("BehindMap", 900, 290).Down(WorldMapView.Depth - 22),
+            UiNode("Prizes", new GridLayout { Pitch = new Vector2(464, 0) }, CoinReward, GiftRoot).Up(CardsHeight)).Inactive();
+
+        ReviveButton = TextButton(Icons.Play, "Watch", Palette.Video, 450, 160).Named("ReviveButton")
+            .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Up(125, x: 175).Owner;
+        var offer = Card("Offer", 900, 400).With(new PopIn(), Heart().Pinned(Anchor.Left, 200), ReviveText.Down(105, x: 175), ReviveButton);
+        NoThanks.OnTap(() => UIController.Instance.OnNoThanksButtonClicked());
+        var declinePlate = InkedPlate(Theme.PaperShade).Sized(380, 104).Up(PromptHeight + 10).Inactive().Owner;
+        ReviveWidget = Layer("Revive", new ShownWith { Leader = NoThanks, Ornament = declinePlate })
+            .With(offer.Up(CardsHeight), declinePlate, NoThanks.Up(PromptHeight + 12)).Inactive();
         Root = Layer("EndScreen", Shade, Vignettes(), Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget).Inactive();
     }
 
@@ -52,25 +62,16 @@ sealed class EndScreen
     static Image Vignette() => UiTemplate("Vignette", new Image { Sprite = UiShapes.Fade, Color = Theme.Night.WithAlpha(0.92f) });
 
     static SceneObject Prize(string name, Color light, Label amount, params IEnumerable<Entity> pictures) =>
-        InkedPlate(Color.White, 56).Named(name).Sized(400, 420).With(
-            Plate(Theme.DeepBlue, 42).Stretched(14),
-            UiNode("Picture", Sunburst(380, light)).With(pictures).Down(160),
-            amount.Up(78)).Owner;
+        Card(name, 436, 420).With(UiNode("Picture", Sunburst(380, light)).With(pictures).Down(160), amount.Up(78)).Owner;
+
+    static Image Card(string name, float width, float height) =>
+        InkedPlate(Color.White, 56).Named(name).Sized(width, height).With(Plate(Theme.DeepBlue, 42).Stretched(14));
 
     Image Heart() => Icon(UiShapes.Disc, CountdownSide).Named("Heart").Tinted(Palette.Ink).With(
         Icon(UiShapes.Ring, CountdownSide - 2 * InkLine).Tinted(Theme.Night),
         Countdown,
-        Icon(UiShapes.Disc, 320).Tinted(Theme.Paper),
-        Icon(Icons.Heart, 260).With(new Breathing { Swell = 0.06f, Period = 0.8f }).Pinned(Anchor.Center, y: -10));
-
-    /// <summary>The rules fade this label in as black, so it gets a pale plate to stand on.</summary>
-    static Label DeclineLabel()
-    {
-        var label = Prose("No thanks", 50, 400, 120).Named("NoThanks").With(new TapSound(), Sounds.Tap()).Pinned(Anchor.Center, y: -540);
-        (label.OutlineColor, label.OutlineWidth) = (Color.White, 0.14f);
-        label.OnTap(() => UIController.Instance.OnNoThanksButtonClicked());
-        return label.Inactive();
-    }
+        Icon(UiShapes.Disc, 222).Tinted(Theme.Paper),
+        Icon(Icons.Heart, 180).With(new Breathing { Swell = 0.06f, Period = 0.8f }).Pinned(Anchor.Center, y: -8));
 
     static SceneObject Prompt(string name, string text, Action onTap) =>
         Layer(name, TapArea(onTap), Heading(text, 80).With(new Breathing()).Up(PromptHeight)).Inactive();

@@ -16,7 +16,7 @@ static class SkinOfferWindow
             TextButton(Icons.Play, "Get it", Palette.Video, 560, 170).OnTap(() => UIController.Instance.OnUnlockEndLevelSkinButtonClicked()).Up(205),
             Link("No thanks", () => UIController.Instance.RefuseToUnlockEndLevelSkin()).Up(68));
         var offer = new UnlockSkinPopUp { SkinLogo = picture, BG = Veil(), SkinRoot = window.Transform };
-        Layer("SkinOffer", offer, offer.BG, Veil().Tinted(Theme.Night.WithAlpha(0.9f)), Sunburst(1900, Theme.Blue), window).Inactive();
+        Layer("SkinOffer", offer, offer.BG, Veil().Tinted(Theme.Night), Sunburst(1900, Theme.Blue), window).Inactive();
         return offer;
     }
 

@@ -5,7 +5,7 @@ namespace Torvelle.Content;
 /// <summary>The logo, the way into the shop, and the invitation to play, laid over the waiting runner.</summary>
 sealed class StartScreen
 {
-    public readonly SceneObject Hint = DrawingHint.Build().Up(Theme.BannerRoom + 110, x: -105).Owner;
+    public readonly SceneObject Hint = DrawingHint.Build().Up(Theme.BannerRoom + 110, x: -112).Owner;
     public readonly Label TapToPlay = Heading("Tap to play", 104).Named("TapToPlay").With(new Breathing()).Up(Theme.BannerRoom + 340);
     public readonly SceneObject Root;
 
@@ -14,7 +14,7 @@ sealed class StartScreen
         Icon(Logo.Sprite, 860).Named("Logo").With(new Breathing { Swell = 0.012f, RockDegrees = 0.7f, Period = 4 }).Down(362),
         TapToPlay,
         Hint,
-        ShopButton().Up(Theme.BannerRoom + 110, x: 380));
+        ShopButton().Up(Theme.BannerRoom + 110, x: 372));
 
     static Button ShopButton() =>
         Bevel(Palette.Accent, 200, 208, Icon(Icons.Shirt, 108).Pinned(Anchor.Center, y: 20), Heading("Shop", 44).Pinned(Anchor.Center, y: -56))

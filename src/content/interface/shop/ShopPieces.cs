@@ -6,7 +6,7 @@ namespace Torvelle.Content;
 /// <summary>The templates from which the shop builds its tabs, panels and dots.</summary>
 static class ShopPieces
 {
-    public const float CardWidth = 760, CardHeight = 780, TabWidth = 400;
+    public const float CardWidth = 760, CardHeight = 780, TabWidth = 372;
 
     const float Cell = 208, Pitch = 224;
 
@@ -30,7 +30,7 @@ static class ShopPieces
     {
         var tab = new Tab
         {
-            TabName = Heading("", 54, TabWidth - 60),
+            TabName = Heading("", 52, TabWidth - 60),
             Button = new CustomButton { RefreshColors = false },
             BG = new Image { BorderWidth = 52 },
             ActiveSprite = FrontTab,

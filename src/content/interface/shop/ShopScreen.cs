@@ -18,7 +18,7 @@ static class ShopScreen
         {
             VisualRoot = UiNode("Counter", new Image { Color = Theme.Blue }).Docked(Anchor.Bottom, Height),
             PanelsHolder = UiNode("Panels").RectTransform,
-            TabsHolder = UiNode("Tabs", new GridLayout { Pitch = new Vector2(ShopPieces.TabWidth + 10, 0) }).Down(-46, x: -75).RectTransform,
+            TabsHolder = UiNode("Tabs", new GridLayout { Pitch = new Vector2(ShopPieces.TabWidth + 10, 0) }).Down(-46).RectTransform,
             DotsHolder = UiNode("Dots", new GridLayout { Pitch = new Vector2(60, 0) }).Down(CardDepth + 424).Transform,
             Panel = ShopPieces.Panel(),
             TabPrefab = ShopPieces.Tab(),
@@ -52,9 +52,10 @@ static class ShopScreen
         var window = UiNode("Window", new ClipArea(), UiNode("Strip", shop.PanelsHolder).Pinned(Anchor.Center, y: -StripLift));
         shop.VisualRoot.With(
             UiNode("Depth", new Image { Sprite = UiShapes.Fade, Color = Theme.DeepBlue }).Docked(Anchor.Bottom, 900),
+            Layer("Weather", new ClipArea(), Snowfall.Build(flakes: 14)),
             UiNode("Edge", new Image { Color = Palette.Ink }).Docked(Anchor.Top, InkLine),
             shop.TabsHolder,
-            CloseButton().OnTap(shop.OnCloseButtonClicked).Down(-40, x: 440),
+            CloseButton().OnTap(shop.OnCloseButtonClicked).Down(-40, x: 452),
             window.Sized(ShopPieces.CardWidth + 20, ShopPieces.CardHeight + 40).Down(CardDepth),
             shop.Leftarrow,
             shop.RightArrow,
@@ -86,7 +87,7 @@ static class ShopScreen
         return button;
     }
 
-    static Image GiftNote() => Plate(Palette.Ink.WithAlpha(0.35f), 44).Named("UnlockAsYouPlay").Sized(ShopPieces.CardWidth, 170).With(
+    static Image GiftNote() => InkedPlate(Theme.Night, 44).Named("UnlockAsYouPlay").Sized(ShopPieces.CardWidth, 170).With(
         Icon(Icons.Gift, 130).Pinned(Anchor.Left, 105),
         Heading("Win levels to fill the gift\nand unlock these", 42).Sized(560, 130).Pinned(Anchor.Center, 72));
 

@@ -4,10 +4,10 @@ namespace Torvelle.Content;
 public sealed class Snowfall : Component
 {
     /// <summary>Steps of these sizes never line up, so the flakes look scattered without a draw of chance.</summary>
-    static readonly Vector2 Scatter = new(0.7549f, 0.5698f);
+    static readonly Vector2 Scatter = new(0.618f, 0.7549f);
 
     public static SceneObject Build(int flakes) => Widgets.Layer("Snowfall", new Snowfall())
-        .With(Enumerable.Range(0, flakes).Select(i => Widgets.Icon(Icons.Snowflake, 30 + i % 4 * 16).Tinted(Color.White.WithAlpha(0.45f))));
+        .With(Enumerable.Range(0, flakes).Select(i => Widgets.Icon(Icons.Snowflake, 30 + i * 3 % 7 * 8).Tinted(Color.White.WithAlpha(0.45f))));
 
     protected override void OnLateUpdate()
     {
