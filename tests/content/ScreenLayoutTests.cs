@@ -16,12 +16,12 @@ public class ScreenLayoutTests
         using var game = TestGame.AtStart(save, fresh => fresh.ScreenSize = new Vector2(width, height));
         var ui = game.Ui;
         Check(ui);
-        game.TapOn("SettingsButton");
+        game.TapShown("SettingsButton");
         Check(ui.PopUpSettings);
-        game.TapOn("Privacy choices");
+        game.TapShown("Privacy choices");
         Check(GDPRManager.Instance);
         game.GoBack();
-        game.TapOn("ShopButton");
+        game.TapShown("ShopButton");
         Check(ui);
         game.GoBack();
 
@@ -36,7 +36,7 @@ public class ScreenLayoutTests
         game.Run(3);
         Check(ui);
 
-        game.TapOn("ReviveButton");
+        game.TapShown("ReviveButton");
         game.SitThroughVideo();
         Check(ui);
         game.WinWith(120);

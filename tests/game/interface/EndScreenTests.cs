@@ -31,10 +31,10 @@ public class EndScreenTests
         var skin = game.Ui.UnlockEndLevelSkinPopUp.UnlockableSkin!;
         Assert.Equal(1, skin.Rarity);
 
-        game.TapOn("Get it");
-        game.TapOn("Skip");
+        game.TapShown("Get it");
+        game.TapShown("Skip");
         Assert.False(ShopManager.Instance.IsSkinUnlock(skin));
-        game.TapOn("Get it");
+        game.TapShown("Get it");
         game.SitThroughVideo();
         Assert.True(game.Ui.StartScreen.ActiveSelf);
 
@@ -52,7 +52,7 @@ public class EndScreenTests
         PelloraNexo.Instance.HasRewardedVideos = false;
         game.TapMiddle();
         game.Run(0.3f);
-        game.TapOn(button);
+        game.TapShown(button);
 
         Assert.True(game.Ui.StartScreen.ActiveSelf && !game.Ui.UnlockEndLevelSkinPopUp.IsLive);
         Assert.False(ShopManager.Instance.IsSkinUnlock(game.Ui.UnlockEndLevelSkinPopUp.UnlockableSkin!));
@@ -82,7 +82,7 @@ public class EndScreenTests
     {
         using var game = TestGame.Playing(level: 1);
         game.Lose();
-        game.TapOn("ReviveButton");
+        game.TapShown("ReviveButton");
         game.SitThroughVideo();
         Assert.True(game.Ui.ReviveScreen.ActiveSelf && !game.Controller.IsLevelPlaying);
         game.TapMiddle();
@@ -117,10 +117,10 @@ public class EndScreenTests
     {
         using var game = TestGame.Playing(level: 1);
         game.Lose();
-        game.TapOn("ReviveButton");
+        game.TapShown("ReviveButton");
         game.GoBack();
         Assert.True(game.Ui.NoThanksObject.Color.A > 0.5f);
-        game.TapOn("NoThanks");
+        game.TapShown("NoThanks");
         Assert.True(game.Ui.StartScreen.ActiveSelf);
     }
 

@@ -3,16 +3,9 @@ namespace Torvelle.Tests;
 /// <summary>What a player does on the screens, and short cuts through the run between them.</summary>
 static class InterfaceSteps
 {
-    /// <summary>Taps the shown element of that name, and lets any window that opens settle.</summary>
-    public static void TapOn(this TestGame game, string name)
-    {
-        game.Tap(SceneObject.Find(name) ?? throw new InvalidOperationException($"Nothing named {name} is shown"));
-        game.Run(0.3f);
-    }
-
     public static void GoBack(this TestGame game)
     {
-        game.PressKey(Key.Escape);
+        game.StrikeKey(Key.Escape);
         game.Run(0.3f);
     }
 
@@ -39,12 +32,5 @@ static class InterfaceSteps
         Assert.Equal(AdKind.Rewarded, PelloraNexo.Instance.Showing);
         game.Until(() => PelloraNexo.Instance.Showing is null);
         game.Run(0.3f);
-    }
-
-    /// <summary>The process dies with no chance to save, and is started again.</summary>
-    public static void Relaunch(this TestGame game)
-    {
-        game.Launch();
-        game.WaitForStartScreen();
     }
 }

@@ -34,7 +34,7 @@ public class ScreenFlowTests
         using var game = TestGame.AtStart(level: 1);
         foreach (var opener in new[] { "ShopButton", "SettingsButton" })
         {
-            game.TapOn(opener);
+            game.TapShown(opener);
             game.GoBack();
             Assert.False(ShopManager.Instance.IsOpened || game.Ui.IsPopupOpened);
             Assert.True(game.Shows("Tap to play") && game.Shows("Level 2"));
@@ -49,7 +49,7 @@ public class ScreenFlowTests
 
         game.Lose();
         game.GoBack();
-        game.TapOn("Accept");
+        game.TapShown("Accept");
         Assert.True(game.HasQuit);
     }
 
@@ -63,7 +63,7 @@ public class ScreenFlowTests
         game.Run(0.3f);
         Assert.False(game.Shows("Tap to play") || game.Shows("Level 2") || game.Ui.TutoScreen.ActiveSelf);
 
-        game.TapOn("Decline");
+        game.TapShown("Decline");
         Assert.True(game.Shows("Tap to play") && game.Shows("Level 2") && game.Ui.TutoScreen.ActiveSelf);
     }
 

@@ -10,16 +10,16 @@ public class SettingsTests
     public void The_switches_are_saved_and_a_muted_game_starts_muted()
     {
         using var game = TestGame.AtStart(level: 1);
-        game.TapOn("SettingsButton");
-        foreach (var name in new[] { "Sound", "Vibration", "Vibration" }) game.TapOn(name);
+        game.TapShown("SettingsButton");
+        foreach (var name in new[] { "Sound", "Vibration", "Vibration" }) game.TapShown(name);
         Assert.Equal((true, false, true), (IsMuted, game.SaveOnDisk.SoundActive, game.SaveOnDisk.HapticsActive));
 
         Sounds.Mixer.SetFloat("SFXVolume", 0);
         game.Relaunch();
         Assert.True(IsMuted);
-        game.TapOn("SettingsButton");
+        game.TapShown("SettingsButton");
         Assert.Equal(game.Ui.PopUpSettings.UnactiveColor, game.Ui.PopUpSettings.SoundImage!.Color);
-        game.TapOn("Sound");
+        game.TapShown("Sound");
         Assert.False(IsMuted);
     }
 
@@ -28,15 +28,15 @@ public class SettingsTests
     {
         using var game = TestGame.AtStart(level: 1);
         game.Controller.PrivacyURL = "https://localhost/privacy";
-        game.TapOn("SettingsButton");
+        game.TapShown("SettingsButton");
         Assert.False(game.Shows("Privacy policy"));
         Assert.True(game.Shows($"v{Application.Version}{game.Controller.GetSave().ABTestPanel}"));
-        game.TapOn("Close");
+        game.TapShown("Close");
 
         game.Controller.TermsOfUseURL = "https://localhost/terms";
-        game.TapOn("SettingsButton");
-        game.TapOn("Privacy policy");
-        game.TapOn("Terms of use");
+        game.TapShown("SettingsButton");
+        game.TapShown("Privacy policy");
+        game.TapShown("Terms of use");
         Assert.Equal(["/privacy", "/terms"], game.OpenedPages.Select(page => page.AbsolutePath));
     }
 
@@ -44,11 +44,11 @@ public class SettingsTests
     public void The_consent_window_reopens_over_the_game_and_saves_a_changed_answer()
     {
         using var game = TestGame.AtStart(level: 1);
-        game.TapOn("SettingsButton");
-        game.TapOn("Privacy choices");
+        game.TapShown("SettingsButton");
+        game.TapShown("Privacy choices");
         game.Tap(new Vector2(20, 480));
-        game.TapOn("Personalised ads");
-        game.TapOn("Save");
+        game.TapShown("Personalised ads");
+        game.TapShown("Save");
 
         Assert.Contains("\"personalisedAds\":false", game.ReadFile("GDPRSettings.json"));
         Assert.False(game.Controller.IsLevelPlaying);

@@ -11,8 +11,8 @@ public class ShopTests
     public void A_video_tops_the_purse_up_to_the_price_and_the_wheel_unlocks_the_skin_it_stops_on()
     {
         using var game = InShop(coins: 4000);
-        game.TapOn("UnlockRandom");
-        game.TapOn("FreeCoins");
+        game.TapShown("UnlockRandom");
+        game.TapShown("FreeCoins");
         Assert.Equal((4000, false), (game.Save.CurrencyAmount, Shop.UnlockRandomSkinButton.IsClickable));
         game.SitThroughVideo();
 
@@ -45,10 +45,10 @@ public class ShopTests
     public void The_wheel_locks_the_shop()
     {
         using var game = InShop(coins: 20000);
-        foreach (var name in new[] { "UnlockRandom", "UnlockRandom", "Right", "Close" }) game.TapOn(name);
+        foreach (var name in new[] { "UnlockRandom", "UnlockRandom", "Right", "Close" }) game.Tap(SceneObject.Find(name)!);
         game.Tap(Shop.TabsHolder.Children[1]);
         game.GoBack();
-        game.Run(2);
+        game.Run(3);
 
         Assert.True(Shop.IsOpened);
         Assert.Equal((15000, 2), (game.Save.CurrencyAmount, ButtonsInView.Count(button => button.IsUnlocked)));
@@ -82,7 +82,7 @@ public class ShopTests
             game.Tap(tab);
             game.Step();
             worn.AddRange(WearEach(game));
-            game.TapOn("Right");
+            game.TapShown("Right");
             Assert.True(Shop.Leftarrow.ActiveSelf && Shop.UnlockAsYouPlayMessage.ActiveSelf && !Shop.RightArrow.ActiveSelf);
             worn.AddRange(WearEach(game));
         }
@@ -103,7 +103,7 @@ public class ShopTests
         Assert.Equal(Shop.VisualRoot.RectTransform.ScreenRect.Max.Y, game.Controller.cam.PixelRect.Y, 0.5f);
         Assert.True(Shop.PreviewRamp.Exists() && !WorldBuilder.Instance.StartChunk.Owner.ActiveSelf);
 
-        game.TapOn("Close");
+        game.TapShown("Close");
         Assert.Equal(Rect.Unit, game.Controller.cam.Viewport);
         Assert.True(!Shop.PreviewRamp.Exists() && WorldBuilder.Instance.StartChunk.Owner.ActiveSelf);
     }
@@ -132,7 +132,7 @@ public class ShopTests
     static TestGame InShop(int coins)
     {
         var game = TestGame.AtStart(new TorvelleSave { LevelIdx = 1, CurrencyAmount = coins });
-        game.TapOn("ShopButton");
+        game.TapShown("ShopButton");
         return game;
     }
 
