@@ -9,6 +9,7 @@ var playtest = new RootCommand("Plays and measures the game. Each command ends w
     new KillCommand(),
     new SoakCommand(),
     new BenchCommand(),
+    new TourCommand(),
     new ProbeCommand(),
 };
 return playtest.Parse(args).Invoke();
