@@ -74,6 +74,14 @@ public sealed record GameInterface(UIController Controller, MiniMap MiniMap, UAH
         return new GameInterface(ui, play.Root.InChildren<MiniMap>()!, ui.UAHandScript, video);
     }
 
+    /// <summary>Paints the larger pictures in the order of need, on any thread, so that no screen stutters when shown.</summary>
+    public static void PaintAhead()
+    {
+        Sprite[] pictures =
+            [Icons.Snowflake, Icons.Coin, Icons.Hand, Snow.Cap, Dial.Face, Icons.Heart, Icons.Gift, Icons.EmptyGift, Icons.FullGift];
+        foreach (var picture in pictures) _ = picture.Texture.Pixels;
+    }
+
     /// <summary>Hangs everything on the canvas, from back to front.</summary>
     static void Stack(UIController ui, TutoPopUp video)
     {

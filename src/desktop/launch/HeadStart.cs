@@ -15,6 +15,7 @@ static class HeadStart
         ProfileOptimization.StartProfile(CompilerNotes);
         Task.Run(() => Logo.Sprite.Texture.Pixels);
         Task.Run(() => Vista.Sprite.Texture.Pixels);
+        Task.Run(GameInterface.PaintAhead);
         Task.Run(GameController.WarmUp);
     }
 }
