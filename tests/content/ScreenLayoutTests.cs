@@ -50,17 +50,20 @@ public class ScreenLayoutTests
     static void Check(Entity root)
     {
         var banner = Theme.BannerRoom * UIController.Instance.Transform.Scale.Y;
-        var words = root.AllInChildren<Label>().Where(label => label.Text != "" && !IsClippedAway(label)).Select(label => (label.Text, BoxOf(label)));
+        var words = root.AllInChildren<Label>().Where(label => label.Text != "" && !IsClippedAway(label))
+            .Select(label => (label.Text, BoxOf(label)));
         var buttons = root.AllInChildren<BevelButton>().Select(button => (button.Owner.Name, button.RectTransform.ScreenRect));
         foreach (List<(string Name, Rect Box)> kind in new[] { words.ToList(), [.. buttons] })
             foreach (var (i, (name, box)) in kind.Index())
             {
-                Assert.True(box.X >= 0 && box.Y >= banner && box.Max.X <= Screen.Width && box.Max.Y <= Screen.Height, $"{name} is at {box}");
+                Assert.True(box.X >= 0 && box.Y >= banner && box.Max.X <= Screen.Width && box.Max.Y <= Screen.Height,
+                    $"{name} is at {box}");
                 Assert.All(kind[..i], other => Assert.False(Overlap(box, other.Box), $"{name} overlaps {other.Name}"));
             }
     }
 
-    static bool IsClippedAway(Label label) => label.InParents<ClipArea>() is { } area && !Overlap(area.RectTransform.ScreenRect, BoxOf(label));
+    static bool IsClippedAway(Label label) =>
+        label.InParents<ClipArea>() is { } area && !Overlap(area.RectTransform.ScreenRect, BoxOf(label));
 
     static Rect BoxOf(Label label) =>
         new(label.Transform.ToWorld(label.TextRect.Min.WithZ()).XY(), label.TextRect.Size * label.Transform.Scale.XY());

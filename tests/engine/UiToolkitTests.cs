@@ -101,13 +101,15 @@ public sealed class UiToolkitTests : IDisposable
         Show(UiNode("Grid", new GridLayout { Pitch = new Vector2(100, 60), Columns = 2 }).With(cells));
         cells[1].SetActive(false);
         engine.Step();
-        Assert.Equal([new(-50, 30), new(50, 30), new Vector2(0, -30)], cells.Where(cell => cell.ActiveSelf).Select(cell => cell.Transform.LocalPosition.XY()));
+        Assert.Equal([new(-50, 30), new(50, 30), new Vector2(0, -30)],
+            cells.Where(cell => cell.ActiveSelf).Select(cell => cell.Transform.LocalPosition.XY()));
     }
 
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
-        Show(UiNode("Row", new GridLayout(), Trigger("button"), UiNode("Text", new Label { Text = "Play", OutlineWidth = 0.1f }, new Shadow())));
+        Show(UiNode("Row", new GridLayout(), Trigger("button"),
+            UiNode("Text", new Label { Text = "Play", OutlineWidth = 0.1f }, new Shadow())));
         engine.Draws = true;
         engine.Step(3);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -117,12 +119,14 @@ public sealed class UiToolkitTests : IDisposable
 
     static Canvas Show(Entity content) => Scene.Add(UiTemplate("Canvas", new Canvas()).With(new CanvasScaler(), content));
 
-    static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     static float AreaOf(DrawPass pass)
     {
         var corners = pass.Vertices.ToArray();
-        return pass.Indices.ToArray().Select(index => corners[index].Position).Chunk(3).Sum(at => Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length() / 2);
+        return pass.Indices.ToArray().Select(index => corners[index].Position).Chunk(3)
+            .Sum(at => Vector3.Cross(at[1] - at[0], at[2] - at[0]).Length() / 2);
     }
 
     EventTrigger Trigger(string name) => UiTemplate(name, new EventTrigger

@@ -23,7 +23,8 @@ public sealed record GameInterface(UIController Controller, MiniMap MiniMap, UAH
             LoadingSplashImage = loading.Splash,
             LoadingText = loading.Text,
 
-            SettingsButton = IconButton(Icons.Gear, Theme.Blue).Named("SettingsButton").As(new CustomButton()).Pinned(Anchor.TopLeft, 104, -104),
+            SettingsButton = IconButton(Icons.Gear, Theme.Blue).Named("SettingsButton").As(new CustomButton())
+                .Pinned(Anchor.TopLeft, 104, -104),
             PopUpSettings = SettingsWindow.Build(),
             CurrencyRoot = Purse(coins),
             CurrencyText = coins,
@@ -93,16 +94,19 @@ public sealed record GameInterface(UIController Controller, MiniMap MiniMap, UAH
             ui.LoadingBGImage, ui.UAHandScript);
     }
 
-    static SceneObject Purse(Label amount) => InkedPlate(Theme.DeepBlue).Named("Currency").Sized(300, 96).Pinned(Anchor.TopRight, -188, -100)
+    static SceneObject Purse(Label amount) =>
+        InkedPlate(Theme.DeepBlue).Named("Currency").Sized(300, 96).Pinned(Anchor.TopRight, -188, -100)
         .With(Icon(Icons.Coin, 124).Pinned(Anchor.Left, 24), amount.Pinned(Anchor.Center, 30, 2)).Owner;
 
     /// <summary>The hand that stands in for the pointer in screen recordings.</summary>
     static UAHandScript PointerHand()
     {
         var hand = Icon(Icons.Hand, 260).Named("Hand").Pivoted(Icons.Fingertip);
-        var shadow = Icon(Icons.Hand, 260).Named("Shadow").Pivoted(Icons.Fingertip).Tinted(Color.Black).Pinned(Anchor.Center, 18, -22);
+        var shadow = Icon(Icons.Hand, 260).Named("Shadow").Pivoted(Icons.Fingertip).Tinted(Color.Black)
+            .Pinned(Anchor.Center, 18, -22);
         var pointer = UiNode("Pointer", shadow, hand);
-        return UiTemplate(nameof(UAHandScript), new UAHandScript { UAHandRoot = pointer, UAHand = hand, UAHandShadow = shadow, UseShadow = true })
+        return UiTemplate(
+            nameof(UAHandScript), new UAHandScript { UAHandRoot = pointer, UAHand = hand, UAHandShadow = shadow, UseShadow = true })
             .With(pointer);
     }
 }

@@ -13,7 +13,8 @@ static partial class ConsoleArguments
     /// <summary>None when the word is no value of that type.</summary>
     public static object? Parse(string word, Type type)
     {
-        if (type.IsEnum) return Enum.TryParse(type, word, ignoreCase: true, out var named) && Enum.IsDefined(type, named) ? named : null;
+        if (type.IsEnum)
+            return Enum.TryParse(type, word, ignoreCase: true, out var named) && Enum.IsDefined(type, named) ? named : null;
         if (type == typeof(bool) && word is "0" or "1") return word == "1";
         if (type == typeof(float))
             return float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var x) && float.IsFinite(x) ? x : null;

@@ -1,6 +1,8 @@
 namespace Torvelle.Engine;
 
-/// <summary>The latest log lines, in the scroll view beside it. Lines are remembered from start-up, before any window exists.</summary>
+/// <summary>
+/// The latest log lines, in the scroll view beside it. Lines are remembered from start-up, before any window exists.
+/// </summary>
 sealed class ConsoleLog : Component
 {
     const int MostLines = 120, LongestLine = 1500;
@@ -21,7 +23,8 @@ sealed class ConsoleLog : Component
     public static SceneObject Build()
     {
         var lines = UiNode("Lines").Docked(Anchor.Top, 0);
-        return UiNode("Log", new Image { Color = Color.Clear }, new ScrollView { Content = lines.RectTransform }, new ConsoleLog(), lines);
+        return UiNode(
+            "Log", new Image { Color = Color.Clear }, new ScrollView { Content = lines.RectTransform }, new ConsoleLog(), lines);
     }
 
     protected override void OnLateUpdate()
@@ -42,7 +45,8 @@ sealed class ConsoleLog : Component
         written++;
     }
 
-    static Color ColorOf(LogLevel level) => Color.Hex(level switch { LogLevel.Error => "#FF8F8F", LogLevel.Warning => "#FFD866", _ => "#C9D4EE" });
+    static Color ColorOf(LogLevel level) =>
+        Color.Hex(level switch { LogLevel.Error => "#FF8F8F", LogLevel.Warning => "#FFD866", _ => "#C9D4EE" });
 
     void StackLines()
     {

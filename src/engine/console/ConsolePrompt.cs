@@ -16,7 +16,8 @@ sealed class ConsolePrompt
     {
         get
         {
-            if (ConsoleArguments.Split(Text) is not [var name, ..]) return "Type help for the commands. Tab completes; Up and Down recall.";
+            if (ConsoleArguments.Split(Text) is not [var name, ..])
+                return "Type help for the commands. Tab completes; Up and Down recall.";
             var usages = DebugConsole.Usages(name);
             return usages.Count > 0 ? string.Join("\n", usages) : string.Join("   ", DebugConsole.Completions(Text));
         }

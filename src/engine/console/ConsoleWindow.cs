@@ -61,19 +61,23 @@ sealed class ConsoleWindow : Component
         {
             Typed = PromptText("Typed", Color.White),
             Ruler = PromptText("Ruler", Color.Clear),
-            Hint = UiTemplate("Hint", new Label { Size = 25, Color = Color.Hex("#7FDBFF"), Alignment = Anchor.Left, Wraps = true, ShrinksToFit = true }),
+            Hint = UiTemplate("Hint",
+                new Label { Size = 25, Color = Color.Hex("#7FDBFF"), Alignment = Anchor.Left, Wraps = true, ShrinksToFit = true }),
             Caret = UiTemplate("Caret", new Image()).Sized(4, 40),
         };
         var field = UiNode("Field", new Image { Color = Color.Hex("#2A3566") }, new ClipArea())
             .With(console.Typed.With(console.Ruler.Stretched(), console.Caret)).Docked(Anchor.Top, PromptHeight);
-        var footer = UiNode("Footer", field, console.Hint.Stretched(0, 0, 0, PromptHeight)).Docked(Anchor.Bottom, PromptHeight + HintHeight);
+        var footer = UiNode("Footer", field, console.Hint.Stretched(0, 0, 0, PromptHeight))
+            .Docked(Anchor.Bottom, PromptHeight + HintHeight);
         var body = UiNode("Body", ConsoleLog.Build().Stretched(0, PromptHeight + HintHeight + Margin / 2, 0, 0), footer);
         var sheet = UiNode("Sheet", new Image { Color = Color.Hex("#10152EF5") }, body.Stretched(Margin, 0, Margin, Margin));
-        UiNode(nameof(DebugConsole), new Canvas { SortOrder = int.MaxValue }, new CanvasScaler(), console, sheet.Docked(Anchor.Top, Height));
+        UiNode(nameof(DebugConsole), new Canvas { SortOrder = int.MaxValue }, new CanvasScaler(), console,
+            sheet.Docked(Anchor.Top, Height));
         return console;
     }
 
-    static Label PromptText(string name, Color color) => UiTemplate(name, new Label { Size = 32, Color = color, Alignment = Anchor.Left });
+    static Label PromptText(string name, Color color) =>
+        UiTemplate(name, new Label { Size = 32, Color = color, Alignment = Anchor.Left });
 
     /// <summary>A line longer than the field slides left, to keep the caret in view.</summary>
     void ShowPrompt()

@@ -48,7 +48,9 @@ public static class DebugConsole
 
     internal static void Reset() => Targets.Clear();
 
-    /// <summary>Looked up when asked for, so that registering costs the start-up nothing. The newest object hides its namesakes.</summary>
+    /// <summary>
+    /// Looked up when asked for, so that registering costs the start-up nothing. The newest object hides its namesakes.
+    /// </summary>
     static IEnumerable<ConsoleCommand> Commands() => Enumerable.Reverse(Targets)
         .Where(target => target is not Entity { IsDestroyed: true })
         .SelectMany(target => target.GetType().GetMethods()
@@ -83,7 +85,8 @@ public static class DebugConsole
 
     static bool ShowHelp(string part)
     {
-        var usages = Commands().Where(command => command.Name.Contains(part, AnyCase)).Select(command => command.Usage).Order().ToList();
+        var usages = Commands().Where(command => command.Name.Contains(part, AnyCase)).Select(command => command.Usage)
+            .Order().ToList();
         if (usages.Count == 0 && part != "") return RefuseUnknown(part);
         usages.ForEach(Log.Info);
         if (part == "") Log.Info("help [part of a name]");

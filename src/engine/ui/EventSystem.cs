@@ -76,7 +76,8 @@ public static class EventSystem
     }
 
     /// <summary>The nearest target keeps the press even when it is switched off, so a greyed button taps nothing behind it.</summary>
-    static PointerTarget? TargetOf(Graphic? graphic) => graphic?.InParents<PointerTarget>() is { Responds: true } target ? target : null;
+    static PointerTarget? TargetOf(Graphic? graphic) =>
+        graphic?.InParents<PointerTarget>() is { Responds: true } target ? target : null;
 
     static Graphic? GraphicAt(Transform node, Vector2 point)
     {

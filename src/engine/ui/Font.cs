@@ -37,7 +37,8 @@ static unsafe class Font
 
     public static Material NewMaterial(bool inWorld) => new("Text")
     {
-        Shading = Shading.Text, Blend = Blend.Alpha, Texture = Atlas, CullsBackFaces = false, TestsDepth = inWorld, Fog = inWorld ? 1 : 0,
+        Shading = Shading.Text, Blend = Blend.Alpha, Texture = Atlas,
+        CullsBackFaces = false, TestsDepth = inWorld, Fog = inWorld ? 1 : 0,
     };
 
     static stbtt_fontinfo Load()
@@ -51,7 +52,8 @@ static unsafe class Font
     static Glyph Rasterise(char character)
     {
         int width, height, left, top;
-        var field = stbtt_GetCodepointSDF(Face, EmsPerUnit * PixelsPerEm, character, Spread, 128, 128f / Spread, &width, &height, &left, &top);
+        var field = stbtt_GetCodepointSDF(
+            Face, EmsPerUnit * PixelsPerEm, character, Spread, 128, 128f / Spread, &width, &height, &left, &top);
         if (field is null) return default;
         var place = Store(new ReadOnlySpan<byte>(field, width * height), width, height);
         Marshal.FreeHGlobal((nint)field);

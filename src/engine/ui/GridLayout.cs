@@ -8,9 +8,6 @@ public sealed class GridLayout : Component
 
     public int Columns = int.MaxValue;
 
-    /// <summary>Rows start at the top of the rectangle instead of gathering about its middle.</summary>
-    public bool FromTop;
-
     protected override void OnEnable() => Arrange();
 
     private protected override void OnEffects() => Arrange();
@@ -22,7 +19,7 @@ public sealed class GridLayout : Component
             if (TakesCell(child)) count++;
 
         var rows = (count - 1) / Columns + 1;
-        var top = (FromTop ? RectTransform.Rect.Height - Pitch.Y : (rows - 1) * Pitch.Y) / 2;
+        var top = (rows - 1) * Pitch.Y / 2;
         var index = 0;
         foreach (var child in Transform.Children)
         {

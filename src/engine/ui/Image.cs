@@ -44,14 +44,16 @@ public sealed class Image : Graphic
         var uvBorder = new Vector2(pixels) / TextureSize;
         ReadOnlySpan<Vector2> edges = [rect.Min, rect.Min + border, rect.Max - border, rect.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
-        var fillEnd = rect.Min + rect.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
+        var fillEnd = rect.Min
+            + rect.Size * (FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
 
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)
             {
                 var (slice, uv) = (Cell(edges, column, row), Cell(uvs, column, row));
                 var shown = Vector2.Min(slice.Size, fillEnd - slice.Min);
-                if (shown.X > 0 && shown.Y > 0) pen.Quad(new Rect(slice.Min, shown), new Rect(uv.Min, uv.Size * shown / slice.Size), color);
+                if (shown.X > 0 && shown.Y > 0)
+                    pen.Quad(new Rect(slice.Min, shown), new Rect(uv.Min, uv.Size * shown / slice.Size), color);
             }
     }
 

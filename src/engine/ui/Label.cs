@@ -1,6 +1,8 @@
 namespace Torvelle.Engine;
 
-/// <summary>Text in a rectangle, crisp at any size. Unlike other graphics it lets the pointer through unless told otherwise.</summary>
+/// <summary>
+/// Text in a rectangle, crisp at any size. Unlike other graphics it lets the pointer through unless told otherwise.
+/// </summary>
 public sealed class Label : Graphic
 {
     static readonly Material Material = Font.NewMaterial(inWorld: false);

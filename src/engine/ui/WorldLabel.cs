@@ -30,7 +30,8 @@ public sealed class WorldLabel : Renderer, IColored
         get
         {
             var room = new Vector2(MaxWidth, Size * 10);
-            return layout.Arrange(new(Text ?? "", Size, new Rect(-room / 2, room), Anchor.Center, Wraps: false, ShrinksToFit: MaxWidth > 0));
+            return layout.Arrange(
+                new(Text ?? "", Size, new Rect(-room / 2, room), Anchor.Center, Wraps: false, ShrinksToFit: MaxWidth > 0));
         }
     }
 

@@ -104,8 +104,13 @@ public class EndScreenTests
         var ui = game.Ui;
         game.Controller.LevelFailed();
         var start = Clock.Time;
-        foreach (var (happened, seconds) in new (Func<bool>, float)[]
-            { (() => ui.NoThanksObject.IsLive, 2.33f), (() => !ui.ReviveWidget.ActiveSelf, 7), (() => ui.TapTapObject.ActiveSelf, 8) })
+        (Func<bool> Happened, float Seconds)[] moments =
+        [
+            (() => ui.NoThanksObject.IsLive, 2.33f),
+            (() => !ui.ReviveWidget.ActiveSelf, 7),
+            (() => ui.TapTapObject.ActiveSelf, 8),
+        ];
+        foreach (var (happened, seconds) in moments)
         {
             game.Until(happened);
             Assert.Equal(seconds, Clock.Time - start, 0.06f);

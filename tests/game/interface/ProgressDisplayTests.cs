@@ -21,7 +21,8 @@ public class ProgressDisplayTests
     [InlineData(24, 5, "xxxxo", 4, 0)]
     [InlineData(7, 3, "xo.", 2, 3)]
     [InlineData(7, 8, "xxxxxxxo", 0, 1)]
-    public void The_map_has_a_dot_for_each_level_between_this_world_and_the_next(int level, int perWorld, string dots, int world, int next)
+    public void The_map_has_a_dot_for_each_level_between_this_world_and_the_next(
+        int level, int perWorld, string dots, int world, int next)
     {
         using var game = TestGame.AtStart(level);
         var (map, sets) = (game.Ui.WorldMap, EnvironmentsManager.Instance.Sets);

@@ -7,13 +7,15 @@ public class ScreenFlowTests
     [Theory]
     [InlineData(0, "1", false)]
     [InlineData(1, "2", true)]
-    public void The_start_tap_swaps_the_menu_for_the_header_with_a_boost_bar_outside_the_tutorial(int level, string number, bool boostBar)
+    public void The_start_tap_swaps_the_menu_for_the_header_with_a_boost_bar_outside_the_tutorial(
+        int level, string number, bool boostBar)
     {
         using var game = TestGame.Playing(level);
         var ui = game.Ui;
 
         Assert.Equal((number, boostBar), (ui.LevelText.Text, ui.BoostBarRoot.ActiveInHierarchy));
-        Assert.All([ui.StartScreen, ui.CurrencyRoot, ui.SettingsButton.Owner, ui.WorldMap.VisualRoot], part => Assert.False(part.ActiveSelf));
+        Assert.All([ui.StartScreen, ui.CurrencyRoot, ui.SettingsButton.Owner, ui.WorldMap.VisualRoot],
+            part => Assert.False(part.ActiveSelf));
         Assert.All([ui.LevelText.Transform.Position.XY(), game.ScreenSize / 2], point => Assert.Null(EventSystem.GraphicAt(point)));
     }
 
@@ -100,7 +102,8 @@ public class ScreenFlowTests
         ui.ToggleBoostVisual(boost: false, instant: false);
         game.Run(0.3f);
         Assert.Equal((false, ui.BoostPictoActiveColor), (ui.PulseRing.IsLive, ui.BoostBarFill.Color));
-        Assert.Equal((ui.BoostInactiveSprite, ui.BoostPictoUnactiveColor.Packed), (ui.BoostBoltPicto.Sprite, ui.BoostBoltPicto.Color.Packed));
+        Assert.Equal((ui.BoostInactiveSprite, ui.BoostPictoUnactiveColor.Packed),
+            (ui.BoostBoltPicto.Sprite, ui.BoostBoltPicto.Color.Packed));
     }
 
     [Fact]

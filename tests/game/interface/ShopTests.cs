@@ -5,7 +5,8 @@ public class ShopTests
     static ShopManager Shop => ShopManager.Instance;
 
     static List<SkinButton> ButtonsInView =>
-        Shop.AllInChildren<SkinButton>().FindAll(button => EventSystem.TargetAt(button.Transform.Position.XY())?.Owner == button.Owner);
+        Shop.AllInChildren<SkinButton>()
+            .FindAll(button => EventSystem.TargetAt(button.Transform.Position.XY())?.Owner == button.Owner);
 
     [Fact]
     public void A_video_tops_the_purse_up_to_the_price_and_the_wheel_unlocks_the_skin_it_stops_on()
@@ -65,7 +66,8 @@ public class ShopTests
         game.Step();
         game.Tap(Shop.UnlockRandomSkinButton);
 
-        Assert.Equal((1, last, false), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.SelectedRampSkin, Shop.ButtonRoot.ActiveSelf));
+        Assert.Equal(
+            (1, last, false), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.SelectedRampSkin, Shop.ButtonRoot.ActiveSelf));
     }
 
     [Fact]
@@ -91,7 +93,8 @@ public class ShopTests
 
         game.Relaunch();
         catalogue = game.Controller.ShopItems;
-        Assert.Equal((catalogue.CharacterSkins[^1].Skin, catalogue.RampSkins[^1]), (game.Controller.playerBase, game.Controller.RampSkinObject));
+        Assert.Equal((catalogue.CharacterSkins[^1].Skin, catalogue.RampSkins[^1]),
+            (game.Controller.playerBase, game.Controller.RampSkinObject));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public static class Dial
     {
         var band = Zone(-2, 92, rounding: 16).Remembered();
         var sector = Polygon(new(Width / 2, 0), new(Width / 2 - 270, 252), new(Width / 2, Radius + 30), new(Width / 2 + 270, 252));
-        picture.Fill(sector, Palette.Ink.WithAlpha(0.4f)).Fill(band.Grown(18), Palette.Ink).Fill(band.Grown(10), Color.White).Fill(band, NotBad)
+        picture.Fill(sector, Palette.Ink.WithAlpha(0.4f)).Fill(band.Grown(18), Palette.Ink).Fill(band.Grown(10), Color.White)
+            .Fill(band, NotBad)
             .Fill(Zone(17, 74), Good)
             .Fill(Zone(40, 51, 6, swell: 14).Grown(7), Palette.Ink).Fill(Zone(40, 51, 6, swell: 14), Perfect, Perfect.Lighter(0.55f))
             .Fill(band & Circle(Width / 2, 0, Radius - Band / 2 + 20), Palette.Ink.WithAlpha(0.14f))

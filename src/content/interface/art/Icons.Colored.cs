@@ -27,16 +27,20 @@ public static partial class Icons
 
     public static readonly Sprite Heart = Icon(picture =>
     {
-        var heart = Circle(40, 80, 29) + Circle(88, 80, 29) + Polygon(new(25.2f, 65.2f), new(64, 26.4f), new(102.8f, 65.2f), new(64, 80)).Grown(8);
-        picture.Inked(heart, Theme.Pink.Darker(0.15f), Theme.Pink.Lighter(0.2f), FineEdge).Fill(Line(8, new(23, 81), new(25, 90), new(31, 96), new(39, 98)), Shine);
+        var heart = Circle(40, 80, 29) + Circle(88, 80, 29)
+            + Polygon(new(25.2f, 65.2f), new(64, 26.4f), new(102.8f, 65.2f), new(64, 80)).Grown(8);
+        picture.Inked(heart, Theme.Pink.Darker(0.15f), Theme.Pink.Lighter(0.2f), FineEdge)
+            .Fill(Line(8, new(23, 81), new(25, 90), new(31, 96), new(39, 98)), Shine);
     }, density: 3);
 
     public static readonly Sprite Hand = Icon(picture =>
     {
         var hand = Line(21, new(50, 110), new(50, 56)) + Line(19, new(69, 75), new(69, 56)) + Line(19, new(86, 71), new(86, 52))
             + Line(18, new(101, 65), new(101, 48)) + Box(75, 44, 70, 46, 22) + Line(19, new(25, 62), new(48, 34));
-        picture.Inked(hand, Theme.PaperShade, Color.White, FineEdge + 1).Inked(Box(76, 15, 58, 17, 7), Theme.DeepBlue, Theme.Blue, FineEdge + 1);
-        foreach (var (x, top) in new[] { (60f, 78), (77.5f, 75), (94, 70) }) picture.Fill(Line(3.5f, new(x, top), new(x, top - 14)), Palette.Ink);
+        picture.Inked(hand, Theme.PaperShade, Color.White, FineEdge + 1)
+            .Inked(Box(76, 15, 58, 17, 7), Theme.DeepBlue, Theme.Blue, FineEdge + 1);
+        foreach (var (x, top) in new[] { (60f, 78), (77.5f, 75), (94, 70) })
+            picture.Fill(Line(3.5f, new(x, top), new(x, top - 14)), Palette.Ink);
     }, density: 2);
 
     public static readonly Sprite Runner = Icon(picture => picture
@@ -48,20 +52,17 @@ public static partial class Icons
     {
         picture.Inked(Box(72, 86, 80, 60, 4) + Line(11, new(28, 12), new(28, 116)), Color.White);
         for (var square = 0; square < 12; square++)
-            if ((square % 4 + square / 4) % 2 == 0) picture.Fill(Box(42 + square % 4 * 20, 66 + square / 4 * 20, 20, 20), Palette.Ink);
+            if ((square % 4 + square / 4) % 2 == 0)
+                picture.Fill(Box(42 + square % 4 * 20, 66 + square / 4 * 20, 20, 20), Palette.Ink);
     });
-
-    public static readonly Sprite IceCube = Icon(picture => picture
-        .Inked(Polygon(new(64, 116), new(110, 92), new(110, 36), new(64, 12), new(18, 36), new(18, 92)).Grown(3), Palette.IceDeep)
-        .Fill(Polygon(new(64, 67), new(64, 12), new(18, 36), new(18, 92)).Grown(2), Palette.Ice)
-        .Fill(Polygon(new(64, 116), new(110, 92), new(64, 68), new(18, 92)).Grown(2), Palette.IceWhite)
-        .Fill(Line(6, new(30, 70), new(30, 50)), Shine));
 
     static Sprite GiftBox(Color paper, Color ribbon) => Icon(picture =>
     {
-        var loops = Line(21, new(42, 108), new(48, 105)) + Line(21, new(86, 108), new(80, 105)) + Line(14, new(48, 103), new(64, 94), new(80, 103));
+        var loops = Line(21, new(42, 108), new(48, 105)) + Line(21, new(86, 108), new(80, 105))
+            + Line(14, new(48, 103), new(64, 94), new(80, 103));
         picture
-            .Inked(loops - Line(7, new(43, 107), new(52, 102)) - Line(7, new(85, 107), new(76, 102)), ribbon.Darker(0.1f), ribbon.Lighter(0.3f), FineEdge)
+            .Inked(loops - Line(7, new(43, 107), new(52, 102)) - Line(7, new(85, 107), new(76, 102)), ribbon.Darker(0.1f),
+                ribbon.Lighter(0.3f), FineEdge)
             .Inked(Box(64, 39, 88, 66, 7), paper.Darker(0.12f), paper, FineEdge)
             .Fill(Box(64, 39, 20, 66), ribbon.Darker(0.12f), ribbon)
             .Fill(Box(64, 62, 88, 10), Palette.Ink.WithAlpha(0.22f))

@@ -20,7 +20,8 @@ public static partial class Icons
 
     public static readonly Sprite Bolt = Plain(BoltForm);
 
-    public static readonly Sprite ChargedBolt = Plain(() => BoltForm().Grown(3) + Line(7, new(18, 92), new(30, 84)) + Line(7, new(110, 36), new(98, 44)));
+    public static readonly Sprite ChargedBolt =
+        Plain(() => BoltForm().Grown(3) + Line(7, new(18, 92), new(30, 84)) + Line(7, new(110, 36), new(98, 44)));
 
     public static readonly Sprite Lock = Plain(() =>
         Box(64, 80, 50, 64, 25).Outline(15) + Box(64, 44, 88, 66, 15) - Circle(64, 52, 10) - Box(64, 39, 10, 26, 5));
@@ -34,7 +35,8 @@ public static partial class Icons
         + Line(9, new(108, 92), new(117, 78), new(107, 64), new(117, 50), new(108, 36)));
 
     /// <summary>Marks an offer that costs a video.</summary>
-    public static readonly Sprite Play = Plain(() => Box(64, 64, 112, 88, 22) - Polygon(new(52, 46), new(52, 82), new(83, 64)).Grown(5));
+    public static readonly Sprite Play =
+        Plain(() => Box(64, 64, 112, 88, 22) - Polygon(new(52, 46), new(52, 82), new(83, 64)).Grown(5));
 
     public static readonly Sprite Shirt = Plain(() => Polygon(
         new(44, 108), new(84, 108), new(115, 88), new(104, 66), new(91, 72), new(91, 20),

@@ -42,8 +42,10 @@ public static class Logo
         picture.Fill(InsideTheO, Palette.Ink);
         picture.Fill(Extruded(ramp), Palette.IceDeep).Fill(ramp, Palette.IceWhite);
         foreach (var letter in letters)
-            picture.Fill(Extruded(letter), Side).Fill(letter, point => Ice.Evaluate(Upright(point).Y / 170)).Fill(SnowOn(letter), Color.White);
-        picture.Fill(Extruded(star).Grown(Outline), Palette.Ink).Fill(Extruded(star), Palette.GoldDeep).Fill(star, Palette.Gold, Palette.Gold.Lighter(0.6f));
+            picture.Fill(Extruded(letter), Side).Fill(letter, point => Ice.Evaluate(Upright(point).Y / 170))
+                .Fill(SnowOn(letter), Color.White);
+        picture.Fill(Extruded(star).Grown(Outline), Palette.Ink).Fill(Extruded(star), Palette.GoldDeep)
+            .Fill(star, Palette.Gold, Palette.Gold.Lighter(0.6f));
     }
 
     static List<Form> PlacedLetters()

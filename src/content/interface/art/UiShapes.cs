@@ -2,7 +2,9 @@ using static Torvelle.Content.Form;
 
 namespace Torvelle.Content;
 
-/// <summary>The plain shapes that panels, bars and buttons are made of. They are white, to be tinted; ink stays dark under any tint.</summary>
+/// <summary>
+/// The plain shapes that panels, bars and buttons are made of. They are white, to be tinted; ink stays dark under any tint.
+/// </summary>
 public static class UiShapes
 {
     const int Side = 128, Middle = Side / 2;
@@ -20,7 +22,8 @@ public static class UiShapes
     /// <summary>A button's face, standing on its lip, and the same pressed down.</summary>
     public static readonly Sprite Raised = Bevel(sunk: 0), Sunk = Bevel(sunk: 12);
 
-    public static readonly Sprite Glow = new(Picture.Shaded(64, 64, at => Color.White.WithAlpha(FloatMath.SmoothStep(1, 0, Radius(at)))));
+    public static readonly Sprite Glow =
+        new(Picture.Shaded(64, 64, at => Color.White.WithAlpha(FloatMath.SmoothStep(1, 0, Radius(at)))));
 
     public static readonly Sprite Rays = new(Picture.Shaded(192, 192, at =>
     {
@@ -33,7 +36,8 @@ public static class UiShapes
 
     /// <summary>Solid but for a soft hole, a little below the middle of a portrait screen.</summary>
     public static readonly Sprite Spotlight = new(Picture.Shaded(64, 64, at =>
-        Color.White.WithAlpha(FloatMath.SmoothStep(0.25f, 1, ((at - new Vector2(0.5f, 0.44f)) / new Vector2(0.62f, 0.17f)).Length()))));
+        Color.White.WithAlpha(
+            FloatMath.SmoothStep(0.25f, 1, ((at - new Vector2(0.5f, 0.44f)) / new Vector2(0.62f, 0.17f)).Length()))));
 
     /// <summary>See-through ink, for a backdrop that the rules colour white.</summary>
     public static readonly Sprite Dusk = new(Picture.Shaded(1, 1, _ => Palette.Ink.WithAlpha(0.65f)));

@@ -19,7 +19,8 @@ public static class Vista
     {
         const float Steepness = 1.25f;
         var (summit, foot) = (new Vector2(x, top), top / Steepness);
-        var peak = new Form(point => (point.Y - top + Steepness * MathF.Abs(point.X - x)) * 0.62f - 2, new(x - foot, 0), new(x + foot, top + 4));
+        var peak = new Form(
+            point => (point.Y - top + Steepness * MathF.Abs(point.X - x)) * 0.62f - 2, new(x - foot, 0), new(x + foot, top + 4));
         picture.Fill(peak, point =>
         {
             var below = summit - point;

@@ -50,8 +50,10 @@ public static class ConsentScene
     static SceneObject Welcome(GDPRManager manager, Button play) => manager.firstWindow.With(
         Icon(Logo.Sprite, Logo.Width).Named("Logo").Pinned(Anchor.Center, y: 620),
         Window(WindowTitle("Welcome!"), 790,
-            Prose("Torvelle shows placeholder ads and can keep a diary of how you play. All of it stays on this computer.", 40, SheetWidth, 230).Down(145),
-            SwitchRow(manager.toggleAge, Icons.Shield, "I accept the terms", "Switch this on, and the Play button wakes up.").Down(365),
+            Prose("Torvelle shows placeholder ads and can keep a diary of how you play. All of it stays on this computer.",
+                40, SheetWidth, 230).Down(145),
+            SwitchRow(manager.toggleAge, Icons.Shield, "I accept the terms", "Switch this on, and the Play button wakes up.")
+                .Down(365),
             play.Down(570),
             Link("More information", manager.ClickedMoreInfoFirstWindow).Down(712)).Pinned(Anchor.Center, y: -150).With(new PopIn()));
 
@@ -66,7 +68,8 @@ public static class ConsentScene
             Note(Icons.Chart, "Analytics", "If you allow it, events such as a level won go into a file. It is never sent.").Down(640),
             policy,
             TextButton("Back", Theme.Blue, 280).OnTap(manager.ClickedBackSecondWindow).Up(115, x: -245),
-            TextButton("My choices", Palette.Accent, 470).OnTap(manager.ClickedMoreInfoSecondWindow).Up(115, x: 150)).With(new PopIn()));
+            TextButton("My choices", Palette.Accent, 470).OnTap(manager.ClickedMoreInfoSecondWindow).Up(115, x: 150))
+                .With(new PopIn()));
     }
 
     static SceneObject Choices(GDPRManager manager)
@@ -74,7 +77,8 @@ public static class ConsentScene
         manager.thirdWindowPlay = TextButton("Play", Palette.Accent, ButtonWidth).OnTap(manager.ClickedPlayThirdWindow).Up(115).Owner;
         manager.thirdWindowSave = TextButton("Save", Palette.Accent, ButtonWidth).OnTap(manager.ClickOnSave).Up(115).Owner;
         return manager.thirdWindow.With(Window(WindowTitle("Your choices"), 780,
-            SwitchRow(manager.togglePersonalisedAds, Icons.Play, "Personalised ads", "Only noted: the cards are the same for everyone.").Down(130),
+            SwitchRow(manager.togglePersonalisedAds, Icons.Play, "Personalised ads",
+                "Only noted: the cards are the same for everyone.").Down(130),
             SwitchRow(manager.toggleAnalytics, Icons.Chart, "Analytics", "Keeps play events in a file on this computer.").Down(340),
             Prose("You can change these later in the settings.", 32, SheetWidth, 70).Tinted(Theme.QuietText).Down(510),
             manager.thirdWindowPlay,
@@ -91,7 +95,8 @@ public static class ConsentScene
         Plate(Theme.PaperShade, 36).Named(title).Sized(SheetWidth + 24, height).With(
             Icon(icon, 104).Tinted(Palette.Ice).Pinned(Anchor.Left, 80),
             Prose(title, 42, textWidth, 56).Aligned(Anchor.Left).Pivoted(Anchor.Left).Pinned(Anchor.Left, 156, 44),
-            Prose(text, 32, textWidth, 96).Aligned(Anchor.TopLeft).Tinted(Theme.QuietText).Pivoted(Anchor.TopLeft).Pinned(Anchor.Left, 156, 2));
+            Prose(text, 32, textWidth, 96).Aligned(Anchor.TopLeft).Tinted(Theme.QuietText).Pivoted(Anchor.TopLeft)
+                .Pinned(Anchor.Left, 156, 2));
 
     /// <summary>The whole row flips its switch.</summary>
     static Button SwitchRow(ConsentSwitch toggle, Sprite icon, string title, string text) =>

@@ -12,7 +12,8 @@ sealed class DrawingHint : Component
     public static DrawingHint Build()
     {
         var stroke = InkedPlate(Palette.Ice).Named("Stroke").Pivoted(Anchor.Left).Pinned(Anchor.Left);
-        var guide = Plate(Color.White.WithAlpha(0.25f)).Named("Guide").Sized(Thickness + Length, Thickness).Pinned(Anchor.Left, 152, 28).Turned(z: 17);
+        var guide = Plate(Color.White.WithAlpha(0.25f)).Named("Guide").Sized(Thickness + Length, Thickness)
+            .Pinned(Anchor.Left, 152, 28).Turned(z: 17);
         var hand = Icon(Icons.Hand, 104).Pivoted(Icons.Fingertip).Pinned(Anchor.Right, -Thickness / 2);
         var text = Heading("Drag to draw\nramps of ice", 48, 380).Sized(380, 140).Pinned(Anchor.Right, -215);
         return Plate(Theme.DeepBlue.WithAlpha(0.85f), 44).Named("Hint").Sized(720, 196).With(guide.With(stroke.With(hand)), text)

@@ -15,16 +15,19 @@ sealed class EndScreen
     public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(345);
     public readonly Label CoinText = Heading("+0", 84, 360).Tinted(Palette.Gold);
     public readonly Image Gift = Icon(Icons.Gift, GiftSide).Named("Filling").Filling(FillMethod.Vertical);
-    public readonly Image FullGift = Icon(Icons.FullGift, GiftSide).Named("Full").With(new Breathing { RockDegrees = 6, Period = 0.6f }, Sounds.Chest().WhenShown());
+    public readonly Image FullGift = Icon(Icons.FullGift, GiftSide).Named("Full")
+        .With(new Breathing { RockDegrees = 6, Period = 0.6f }, Sounds.Chest().WhenShown());
     public readonly Label GiftText = Heading("0%", 84, 360);
-    public readonly Image Countdown = Icon(UiShapes.Ring, CountdownSide - 2 * InkLine).Named("Countdown").Tinted(Palette.Ice).Filling(FillMethod.Radial);
+    public readonly Image Countdown = Icon(UiShapes.Ring, CountdownSide - 2 * InkLine).Named("Countdown").Tinted(Palette.Ice)
+        .Filling(FillMethod.Radial);
     public readonly Label ReviveText = Heading("Revive?", 92, 450).Named("ReviveText");
 
     /// <summary>The rules fade this label in as black, so it stands on a pale plate.</summary>
     public readonly Label NoThanks = Prose("No thanks", 48, 400, 120).Named("NoThanks").With(new TapSound(), Sounds.Tap()).Inactive();
 
     public readonly SceneObject TapToLeave = Prompt("TapTap", "Tap to continue", () => UIController.Instance.OnEndScreenClicked());
-    public readonly SceneObject TapToOpen = Prompt("TapToContinue", "Tap to open", () => UIController.Instance.OnTapToContinueClicked());
+    public readonly SceneObject TapToOpen =
+        Prompt("TapToContinue", "Tap to open", () => UIController.Instance.OnTapToContinueClicked());
     public readonly SceneObject CoinReward, GiftRoot, Rewards, ReviveButton, ReviveWidget, Root;
 
     public EndScreen()
@@ -40,7 +43,8 @@ sealed class EndScreen
 
         ReviveButton = TextButton(Icons.Play, "Watch", Palette.Video, 450, 160).Named("ReviveButton")
             .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Up(125, x: 175).Owner;
-        var offer = Card("Offer", 900, 400).With(new PopIn(), Heart().Pinned(Anchor.Left, 200), ReviveText.Down(105, x: 175), ReviveButton);
+        var offer = Card("Offer", 900, 400)
+            .With(new PopIn(), Heart().Pinned(Anchor.Left, 200), ReviveText.Down(105, x: 175), ReviveButton);
         NoThanks.OnTap(() => UIController.Instance.OnNoThanksButtonClicked());
         var declinePlate = InkedPlate(Theme.PaperShade).Sized(380, 104).Up(PromptHeight + 10).Inactive().Owner;
         ReviveWidget = Layer("Revive", new ShownWith { Leader = NoThanks, Ornament = declinePlate })

@@ -28,17 +28,21 @@ sealed class PlayScreen
 
     static Image BarFill(Color color) => Plate(color).Named("Fill").Filling(FillMethod.Horizontal).Stretched(InkLine + 3);
 
-    static Image Bar(string name, float width, float height, Image fill) => InkedPlate(Theme.Night).Named(name).Sized(width, height).With(fill);
+    static Image Bar(string name, float width, float height, Image fill) =>
+        InkedPlate(Theme.Night).Named(name).Sized(width, height).With(fill);
 
     MiniMap ProgressBar()
     {
         var fill = BarFill(Palette.IceDeep);
-        var gloss = Plate(Palette.Ice).Named("Gloss").Filling(FillMethod.Horizontal).Stretched(InkLine + 3, 27, InkLine + 3, InkLine + 3);
+        var gloss = Plate(Palette.Ice).Named("Gloss").Filling(FillMethod.Horizontal)
+            .Stretched(InkLine + 3, 27, InkLine + 3, InkLine + 3);
         var runner = Icon(Icons.Runner, 92).Named("Runner");
         return Bar("ProgressBar", BarWidth, 56, fill)
-            .With(gloss, Badge(Palette.Accent, Level).Pinned(Anchor.Left, -84), Badge(Theme.Blue, Icon(Icons.Flag, 80)).Pinned(Anchor.Right, 84), runner)
+            .With(gloss, Badge(Palette.Accent, Level).Pinned(Anchor.Left, -84))
+            .With(Badge(Theme.Blue, Icon(Icons.Flag, 80)).Pinned(Anchor.Right, 84), runner)
             .Owner.Add(new MiniMap { BarFills = [fill, gloss], RunningMan = runner.RectTransform });
     }
 
-    static Image Badge(Color color, Entity content) => InkedPlate(Color.White).Named("Badge").Sized(136).With(Plate(color).Stretched(13), content);
+    static Image Badge(Color color, Entity content) =>
+        InkedPlate(Color.White).Named("Badge").Sized(136).With(Plate(color).Stretched(13), content);
 }

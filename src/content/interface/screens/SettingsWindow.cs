@@ -18,14 +18,17 @@ static class SettingsWindow
             UnactiveColor = Off,
             VersionInfo = Prose("", 30, SheetWidth, 50).Named("Version").Tinted(Theme.QuietText),
             BottomText = UiNode("Links",
-                Link("Privacy policy", () => Application.OpenPage(GameController.Instance.PrivacyURL), 34).Pinned(Anchor.Center, -170),
-                Link("Terms of use", () => Application.OpenPage(GameController.Instance.TermsOfUseURL), 34).Pinned(Anchor.Center, 170)),
+                Link("Privacy policy", () => Application.OpenPage(GameController.Instance.PrivacyURL), 34)
+                    .Pinned(Anchor.Center, -170),
+                Link("Terms of use", () => Application.OpenPage(GameController.Instance.TermsOfUseURL), 34)
+                    .Pinned(Anchor.Center, 170)),
         };
         var window = Window(WindowTitle("Settings"), 770,
             sound.Down(180, x: -180),
             haptics.Down(180, x: 180),
             TextButton(Icons.Shield, "Privacy choices", Theme.Blue, 700, 140).OnTap(settings.GoToGDPRSettings).Down(520),
-            UiNode("SmallPrint", new GridLayout { Pitch = new Vector2(0, 72), Columns = 1 }, settings.BottomText, settings.VersionInfo).Up(84));
+            UiNode("SmallPrint", new GridLayout { Pitch = new Vector2(0, 72), Columns = 1 }, settings.BottomText,
+                settings.VersionInfo).Up(84));
         window.With(new PopIn(), CloseButton().OnTap(settings.OnCloseButtonClicked).Pinned(Anchor.TopRight, -30, -24));
         Layer("Settings", settings, Veil(), window).Inactive();
         return settings;
@@ -39,7 +42,8 @@ static class SettingsWindow
         return button.With(marks, marks.OnImage, marks.OffImage, new MarkFollowsColor(), Prose(name, 44, 320, 60).Up(-48));
     }
 
-    static SceneObject Mark(Sprite icon, Color color) => InkedPlate(color).Sized(84).With(Icon(icon, 52)).Pinned(Anchor.TopRight, -14, -14).Owner;
+    static SceneObject Mark(Sprite icon, Color color) =>
+        InkedPlate(color).Sized(84).With(Icon(icon, 52)).Pinned(Anchor.TopRight, -14, -14).Owner;
 
     /// <summary>The rules only colour a switch; a tick or a cross says the same to those who can't tell the colours apart.</summary>
     sealed class MarkFollowsColor : Component

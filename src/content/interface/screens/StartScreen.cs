@@ -17,7 +17,7 @@ sealed class StartScreen
         ShopButton().Up(Theme.BannerRoom + 110, x: 372));
 
     static Button ShopButton() =>
-        Bevel(Palette.Accent, 200, 208, Icon(Icons.Shirt, 108).Pinned(Anchor.Center, y: 20), Heading("Shop", 44).Pinned(Anchor.Center, y: -56))
+        Bevel(Palette.Accent, 200, 208, Icon(Icons.Shirt, 108).Down(77), Heading("Shop", 44).Up(41))
             .Named("ShopButton")
             .OnTap(() => UIController.Instance.OnShopButtonClicked());
 }

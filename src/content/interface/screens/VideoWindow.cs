@@ -11,7 +11,8 @@ static class VideoWindow
     public static TutoPopUp Build()
     {
         var player = new VideoPlayer { Target = new RenderTexture(Pixels, Pixels) };
-        var screen = UiTemplate("Screen", new RawImage { Texture = player.Target, RaycastTarget = false }).Sized(SheetWidth).Pinned(Anchor.Center, y: ScreenY);
+        var screen = UiTemplate("Screen", new RawImage { Texture = player.Target, RaycastTarget = false }).Sized(SheetWidth)
+            .Pinned(Anchor.Center, y: ScreenY);
         var close = TextButton("Got it!", Palette.Accent, 520).As(new CustomButton()).Pinned(Anchor.Center, y: -482);
 
         // The rules hide this window by fading the video and the backdrop, so its frame follows the video.
@@ -24,7 +25,8 @@ static class VideoWindow
         var body = Layer("Body", frame.Inactive(), screen.Tinted(backdrop.Color), close.Inactive());
 
         var window = new TutoPopUp { Player = player, Button = close, VisualRoot = body, BGImage = backdrop, PlayerImage = screen };
-        Layer(nameof(TutoPopUp), window, player, new ShownWith { Leader = screen, Ornament = frame }, backdrop, body).Keep(player.Target);
+        Layer(nameof(TutoPopUp), window, player, new ShownWith { Leader = screen, Ornament = frame }, backdrop, body)
+            .Keep(player.Target);
         return window;
     }
 }

@@ -21,7 +21,8 @@ static class WorldMapView
             .With(Heading("New world unlocked!", 46), new Breathing { Swell = 0.025f }, Sounds.Unlock().WhenShown());
         var road = UiNode("Road",
             InkedPlate(Theme.PaperShade).Sized(RoadLength, 26),
-            UiNode("Dots", new GridLayout { Pitch = new Vector2(90, 0) }, new SqueezedRow()).With(dots.Select(dot => Plate(Palette.Ink).Sized(66).With(dot))),
+            UiNode("Dots", new GridLayout { Pitch = new Vector2(90, 0) }, new SqueezedRow())
+                .With(dots.Select(dot => Plate(Palette.Ink).Sized(66).With(dot))),
             current.Named("CurrentWorld").Pinned(Anchor.Center, -RoadLength / 2),
             UiNode("NextWorld", outline, next).Pinned(Anchor.Center, RoadLength / 2));
         var body = UiNode("Body", road, level).Inactive();

@@ -19,7 +19,8 @@ static class ShopPieces
         var panel = new Panel
         {
             TitleText = Prose("", 52, 600, 76).Named("Title").Down(56),
-            ButtonsRoot = UiNode("Skins", new GridLayout { Pitch = new Vector2(Pitch), Columns = 3 }).Pinned(Anchor.Center, y: -36).Transform,
+            ButtonsRoot = UiNode("Skins", new GridLayout { Pitch = new Vector2(Pitch), Columns = 3 })
+                .Pinned(Anchor.Center, y: -36).Transform,
             SkinButtonPrefab = SkinButton(),
         };
         InkedPlate(Theme.Paper, 50).Named("Panel").Sized(CardWidth, CardHeight).With(panel, panel.TitleText, panel.ButtonsRoot);
@@ -38,7 +39,8 @@ static class ShopPieces
             PictoActiveColor = Color.White,
             PictoInactiveColor = Theme.Unavailable,
         };
-        UiNode("Tab", tab.BG, tab, tab.Button, new TapSound(), Sounds.Tap(), tab.TabName.Pinned(Anchor.Center, y: -2)).Sized(TabWidth, 116);
+        UiNode("Tab", tab.BG, tab, tab.Button, new TapSound(), Sounds.Tap(), tab.TabName.Pinned(Anchor.Center, y: -2))
+            .Sized(TabWidth, 116);
         return tab;
     }
 
@@ -53,12 +55,14 @@ static class ShopPieces
         };
         var tick = InkedPlate(Palette.Accent).Named("Worn").Sized(64).With(Icon(Icons.Check, 42)).Pinned(Anchor.TopRight, -20, -20);
         button.BG.With(Icon(UiShapes.Glow, Cell - 16).Tinted(Color.White.WithAlpha(0.5f)), new WheelTick(), Sounds.DrawTick());
-        button.Outline.With(button, new WornMark { Mark = tick.Owner }, new TapSound(), Sounds.Tap(), button.BG, button.Picto, button.Lock, tick)
+        button.Outline.With(
+            button, new WornMark { Mark = tick.Owner }, new TapSound(), Sounds.Tap(), button.BG, button.Picto, button.Lock, tick)
             .OnTap(button.OnButtonClicked);
         return button;
     }
 
-    static Sprite Dot(Color color) => Picture.Sprite(48, picture => picture.Fill(Circle(24, 24, 23), Palette.Ink).Fill(Circle(24, 24, 17), color));
+    static Sprite Dot(Color color) =>
+        Picture.Sprite(48, picture => picture.Fill(Circle(24, 24, 23), Palette.Ink).Fill(Circle(24, 24, 17), color));
 
     /// <summary>The open tab runs on into the counter; the other ends at the counter's edge.</summary>
     static Sprite TabShape(Color color, bool open) => Picture.Sprite(128, picture =>

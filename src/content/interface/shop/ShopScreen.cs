@@ -66,7 +66,8 @@ static class ShopScreen
     }
 
     static SceneObject Arrow(string name, int side, Action onTap) =>
-        Bevel(Theme.Blue.Lighter(0.3f), 112, 170, Icon(Icons.Arrow, 80).Scaled(side, 1, 1)).Named(name).OnTap(onTap).Down(CardDepth, x: side * 452).Owner;
+        Bevel(Theme.Blue.Lighter(0.3f), 112, 170, Icon(Icons.Arrow, 80).Scaled(side, 1, 1)).Named(name).OnTap(onTap)
+            .Down(CardDepth, x: side * 452).Owner;
 
     static CustomButton UnlockButton(Image coin, Label price) =>
         Bevel(Palette.Accent, 460, 180, Heading("Unlock random", 42, 400).Pinned(Anchor.Center, y: 26))

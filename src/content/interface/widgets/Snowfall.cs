@@ -7,7 +7,9 @@ public sealed class Snowfall : Component
     static readonly Vector2 Scatter = new(0.618f, 0.7549f);
 
     public static SceneObject Build(int flakes) => Widgets.Layer("Snowfall", new Snowfall())
-        .With(Enumerable.Range(0, flakes).Select(i => Widgets.Icon(Icons.Snowflake, 30 + i * 3 % 7 * 8).Tinted(Color.White.WithAlpha(0.45f))));
+        .With(Enumerable.Range(0, flakes).Select(Flake));
+
+    static Image Flake(int index) => Widgets.Icon(Icons.Snowflake, 30 + index * 3 % 7 * 8).Tinted(Color.White.WithAlpha(0.45f));
 
     protected override void OnLateUpdate()
     {

@@ -25,7 +25,8 @@ public static partial class Widgets
         var (side, caption) = (height * 0.6f, Heading(text, height * 0.39f, width - height - 40));
         var middle = side / 2 + 8;
         var start = middle - caption.TextRect.Width / 2;
-        return Bevel(color, width, height, Icon(icon, side).Pinned(Anchor.Center, start - side / 2 - 20), caption.Pinned(Anchor.Center, middle))
+        return Bevel(color, width, height, Icon(icon, side).Pinned(Anchor.Center, start - side / 2 - 20),
+            caption.Pinned(Anchor.Center, middle))
             .Named(text);
     }
 
@@ -41,7 +42,9 @@ public static partial class Widgets
         return label.Sized(width + size, size * 2.4f).With(underline, new TapSound(), Sounds.Tap()).OnTap(onTap);
     }
 
-    /// <summary>Makes a bevelled button one of the game's own, which saves after each click and greys out when it can't be used.</summary>
+    /// <summary>
+    /// Makes a bevelled button one of the game's own, which saves after each click and greys out when it can't be used.
+    /// </summary>
     public static T As<T>(this BevelButton look, T button) where T : CustomButton
     {
         (button.ButtonImage, button.ActiveColor, button.UnactiveColor) = (look.Face, look.Face.Color, Theme.Unavailable);

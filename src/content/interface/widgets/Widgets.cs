@@ -8,13 +8,15 @@ public static partial class Widgets
 
     /// <summary>Heavy white type with an outline and a shadow, which can stand on anything.</summary>
     public static Label Heading(string text, float size, float width = 960) =>
-        UiTemplate("Text", new Label { Text = text, Size = size, ShrinksToFit = true, OutlineColor = Palette.Ink, OutlineWidth = 0.105f })
+        UiTemplate("Text",
+            new Label { Text = text, Size = size, ShrinksToFit = true, OutlineColor = Palette.Ink, OutlineWidth = 0.105f })
             .With(new Shadow { Color = Palette.Ink, Offset = new Vector2(0, -size * 0.07f) })
             .Sized(width, size * 1.3f);
 
     /// <summary>Dark text for a window's sheet. It wraps, and shrinks if it must.</summary>
     public static Label Prose(string text, float size, float width, float height) =>
-        UiTemplate("Text", new Label { Text = text, Size = size, Color = Theme.Night, Wraps = true, ShrinksToFit = true }).Sized(width, height);
+        UiTemplate("Text", new Label { Text = text, Size = size, Color = Theme.Night, Wraps = true, ShrinksToFit = true })
+            .Sized(width, height);
 
     public static Image Icon(Sprite? sprite, float side) =>
         UiTemplate("Icon", new Image { Sprite = sprite, KeepsAspect = true, RaycastTarget = false }).Sized(side);
@@ -38,7 +40,8 @@ public static partial class Widgets
     public static Button TapArea(Action onTap) => Veil(alpha: 0).Named("TapArea").OnTap(onTap);
 
     /// <summary>A slowly turning burst of light behind a prize.</summary>
-    public static Image Sunburst(float side, Color color) => Icon(UiShapes.Rays, side).Named("Sunburst").Tinted(color).With(new Spinner());
+    public static Image Sunburst(float side, Color color) =>
+        Icon(UiShapes.Rays, side).Named("Sunburst").Tinted(color).With(new Spinner());
 
     public static Button OnTap(this Entity face, Action onTap)
     {

@@ -65,7 +65,8 @@ public sealed class WorldMap : Component
     void TickOff(int dot, bool endsWorld)
     {
         NewWorldUnlockedMessage.SetActive(endsWorld);
-        (endsWorld ? NextWorldPictoOutline : WorldImages.ElementAtOrDefault(dot + 1))?.ColorTo(CurrentColor, StepSeconds).Targeting(this);
+        (endsWorld ? NextWorldPictoOutline : WorldImages.ElementAtOrDefault(dot + 1))?.ColorTo(CurrentColor, StepSeconds)
+            .Targeting(this);
         if (WorldImages.ElementAtOrDefault(dot) is not { Transform.Parent: { } holder } passed) return;
         passed.ColorTo(PassedColor, StepSeconds).Targeting(this);
         holder.ScaleFromTo(1, 1.1f, StepSeconds);

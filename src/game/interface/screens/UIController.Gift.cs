@@ -38,7 +38,8 @@ public sealed partial class UIController
         var shop = ShopManager.Instance;
         List<SkinObject> locked =
         [
-            .. shop.GetAllLokcedItemsInPage(ShopManager.CharacterPage, rare: true), .. shop.GetAllLokcedItemsInPage(ShopManager.RampPage, rare: true),
+            .. shop.GetAllLokcedItemsInPage(ShopManager.CharacterPage, rare: true),
+            .. shop.GetAllLokcedItemsInPage(ShopManager.RampPage, rare: true),
         ];
         if (locked.RandomItem() is not { } offered)
         {

@@ -74,7 +74,8 @@ public sealed partial class ShopManager
     {
         if (_inUnlockAnimation || _movepanelsTween is { IsPlaying: true }) return;
         var start = PanelsHolder.AnchoredPosition;
-        _movepanelsTween = Tween.Value(0, -direction * PanelSpacing, SlideSeconds, x => PanelsHolder.AnchoredPosition = start + new Vector2(x, 0))
+        _movepanelsTween =
+            Tween.Value(0, -direction * PanelSpacing, SlideSeconds, x => PanelsHolder.AnchoredPosition = start + new Vector2(x, 0))
             .Eased(ease).OnComplete(RefreshNavigation);
         arrow.SetActive(false);
         _currentPanelIndex += direction;

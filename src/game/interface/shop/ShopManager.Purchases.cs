@@ -40,7 +40,8 @@ public sealed partial class ShopManager
     public void OnUnlockRandomSkinClicked()
     {
         if (_inUnlockAnimation || !UnlockRandomSkinButton.IsClickable) return;
-        List<SkinButton> candidates = [.. GetAllLokcedItemsInPage(-1, rare: false).Select(skin => _currentPanels[0].GetButtonForObject(skin)!)];
+        List<SkinButton> candidates =
+            [.. GetAllLokcedItemsInPage(-1, rare: false).Select(skin => _currentPanels[0].GetButtonForObject(skin)!)];
         if (candidates.Count == 0) return;
 
         ChangeBalance(() => owed = Price);
@@ -75,7 +76,8 @@ public sealed partial class ShopManager
         _inUnlockAnimation = false;
         Deliver(chosen);
         Color[] blinks = [AnimSelectionColor, SelectedColor, AnimSelectionColor, SelectedColor];
-        Tween.Sequence([.. blinks.Select(color => chosen.BG.ColorTo(color, WinnerBlinkSeconds))]).TiedTo(chosen).OnComplete(chosen.Refresh);
+        Tween.Sequence([.. blinks.Select(color => chosen.BG.ColorTo(color, WinnerBlinkSeconds))]).TiedTo(chosen)
+            .OnComplete(chosen.Refresh);
     }
 
     /// <summary>The coins leave the save in the same write that adds the skin, so no quit can lose both.</summary>

@@ -56,7 +56,12 @@ public sealed partial class ShopManager
     /// <param name="pageId">−1 means the page that is shown.</param>
     public List<SkinObject> GetAllLokcedItemsInPage(int pageId, bool rare)
     {
-        var groups = (pageId == -1 ? _currentPageIndex : pageId) switch { CharacterPage => CharacterSkins, RampPage => RampSkins, _ => [] };
+        var groups = (pageId == -1 ? _currentPageIndex : pageId) switch
+        {
+            CharacterPage => CharacterSkins,
+            RampPage => RampSkins,
+            _ => [],
+        };
         return groups.ElementAtOrDefault(rare ? 1 : 0)?.FindAll(skin => !IsSkinUnlock(skin)) ?? [];
     }
 
@@ -74,7 +79,8 @@ public sealed partial class ShopManager
         _ => -1,
     };
 
-    static List<string> UnlockedOfKind(SkinObject skin) => skin is CharacterSkinObject ? Save.UnlockedCharacterSkins : Save.UnlockedRampSkins;
+    static List<string> UnlockedOfKind(SkinObject skin) =>
+        skin is CharacterSkinObject ? Save.UnlockedCharacterSkins : Save.UnlockedRampSkins;
 
     static void UnlockFirstSkins()
     {
@@ -89,7 +95,7 @@ public sealed partial class ShopManager
         {
             if (skin.Rarity == groups.Count) groups.Add([]);
             if (groups.ElementAtOrDefault(skin.Rarity) is { } group) group.Add(skin);
-            else Log.Error($"The skin \"{skin.Name}\" is left out of the shop: its rarity is {skin.Rarity}, and must be from 0 to {groups.Count}");
+            else Log.Error($"The shop leaves out \"{skin.Name}\": its rarity must be from 0 to {groups.Count}, not {skin.Rarity}");
         }
         return groups;
     }
