@@ -135,7 +135,6 @@ public static partial class Effects
         {
             Material = Star.Material, Rate = 6, PerUnit = 1.5f, Speed = new(6, 12), Gravity = 14, Colors = chips,
         };
-        var hiss = Sounds.Slide();
-        return Layers(name, spray, splinters).Sounding(hiss).With(new SpeedSwell { Sound = hiss });
+        return Layers(name, spray, splinters).Rushing(Sounds.Slide());
     }
 }

@@ -11,10 +11,11 @@ public static partial class Effects
     public static ParticleSystem SpeedLines() => Lines("SpeedFX", new Vector2(-1, 0), rate: 0);
 
     /// <summary>For the ride up the final ramp.</summary>
-    public static ParticleSystem EndSpeedLines() => Lines("EndSpeedFX", new Vector2(-1, -1), rate: 55);
+    public static ParticleSystem EndSpeedLines() => Lines("EndSpeedFX", new Vector2(-1, -1), rate: 55).Rushing(Sounds.Wind());
 
     /// <summary>For the fall toward the panels.</summary>
-    public static ParticleSystem VerticalSpeedLines() => Lines("VerticalSpeedFX", new Vector2(0, 1), rate: 55);
+    public static ParticleSystem VerticalSpeedLines() =>
+        Lines("VerticalSpeedFX", new Vector2(0, 1), rate: 55).Rushing(Sounds.Wind());
 
     static ParticleSystem Lines(string name, Vector2 direction, float rate) => Layers(name, Streak with
     {

@@ -27,4 +27,8 @@ public static partial class Effects
         effect.Sound = sound;
         return effect.With(sound);
     }
+
+    /// <summary>With a loop that swells with the effect's speed.</summary>
+    static ParticleSystem Rushing(this ParticleSystem effect, AudioSource loop) =>
+        effect.Sounding(loop).With(new SpeedSwell { Sound = loop });
 }

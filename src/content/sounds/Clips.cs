@@ -16,6 +16,8 @@ static class Clips
 
     public static readonly AudioClip Slide = Clip("Slide", 1.2f, peak: 0.2f, synth => synth.Rush(2400).Rush(650, 0.7f));
 
+    public static readonly AudioClip Wind = Clip("Wind", 1.5f, peak: 0.16f, synth => synth.Rush(420).Rush(900, 0.4f));
+
     public static readonly AudioClip Dig = Clip("Dig", 0.18f, peak: 0.3f, rest: 0.1f, compose: synth => synth
         .Tone(0, 0.12f, 210, 90).Hiss(0, 0.16f, 1100, 450, 1.3f).Hiss(0.04f, 0.1f, 2200, 1300, 0.5f));
 

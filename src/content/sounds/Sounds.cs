@@ -11,7 +11,9 @@ public static class Sounds
 
     public static AudioSource PickUp() => Source(Clips.PickUp);
 
-    public static AudioSource Slide() => new() { Clip = Clips.Slide, Mixer = Mixer, Loops = true };
+    public static AudioSource Slide() => Loop(Clips.Slide);
+
+    public static AudioSource Wind() => Loop(Clips.Wind);
 
     public static AudioSource Dig() => Source(Clips.Dig, wobble: 0.15f);
 
@@ -50,6 +52,8 @@ public static class Sounds
         source.PlaysOnEnable = true;
         return source;
     }
+
+    static AudioSource Loop(AudioClip clip) => new() { Clip = clip, Mixer = Mixer, Loops = true };
 
     /// <param name="wobble">How far the pitch strays from play to play, so that a frequent sound does not tire.</param>
     static AudioSource Source(AudioClip clip, float wobble = 0) =>
