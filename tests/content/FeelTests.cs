@@ -25,7 +25,7 @@ public sealed class FeelTests : IDisposable
 
         Expect("DrawTick", () => game.Draw(game.Ahead(4, -0.1f), game.Ahead(12, 2)));
         Expect("Slide", () => game.Until(() => game.Runner.GetState() == CharacterState.Sliding));
-        Expect("PickUp", () => game.Runner.IceBucket.IncreaseCapacity(bonus: false));
+        Expect("PickUp", () => WorldBuilder.Instance.CollectiblePrefab.Spawn(game.Ahead(0.5f, up: 1)));
         Expect("Boost", game.Controller.TriggerBoost);
         Expect("RampBreak", game.Controller.DrawnRamps[^1].ChainExplode);
         Expect("Dig", game.Runner.AnimController.SpawnFX_Dig);
@@ -51,6 +51,15 @@ public sealed class FeelTests : IDisposable
             if (degrees is { } stop) StopTheGaugeAt(stop);
             else game.Until(() => !EndWidget.Instance.VisualRoot.ActiveSelf, maxSeconds: 120);
         });
+    }
+
+    [Fact]
+    public void A_button_and_a_new_skin_each_have_their_sound()
+    {
+        game = TestGame.AtStart(level: 3);
+
+        Expect("Tap", () => game.Tap(Scene.All<Content.BevelButton>()[0]));
+        Expect("Unlock", () => ShopManager.Instance.UnlockSkin(game.Controller.ShopItems.RampSkins[1]));
     }
 
     [Fact]

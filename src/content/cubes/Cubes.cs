@@ -18,6 +18,8 @@ public static partial class Cubes
     /// <summary>The block inside a larger one turned inside out, whose far faces outline it against any sky.</summary>
     static readonly Mesh Mesh = Shape.ToMesh(Block, Block.Warped(corner => corner * -1.17f).Tinted(new Color(0.4f, 0.52f, 0.74f)));
 
+    static readonly ParticleSystem Touch = Effects.CubeTouch();
+
     public static Collectible Plain() => Cube("Collectible", scale: 1);
 
     public static Collectible Bonus()
@@ -34,7 +36,7 @@ public static partial class Cubes
     static Collectible Cube(string name, float scale)
     {
         var body = Body().Scaled(scale);
-        var trail = Effects.CubeTrail().Inactive().Owner;
+        var trail = Effects.CubeTrail().With(new SetsOff { Effect = Touch }).Inactive().Owner;
         var cube = new Collectible { Root = body.Transform, CubeRenderer = body, Trail = trail, RotSpeed = 100 };
         return Template(name, cube).With(new CircleCollider2D { Radius = Reach + (scale - 1) * Size, IsTrigger = true }, body, trail);
     }

@@ -1,6 +1,6 @@
 namespace Torvelle.Content;
 
-/// <summary>Stops the effect beside it when the level is over, for one that the rules would leave running behind the end screen.</summary>
+/// <summary>Stops the effect beside it when the level is over, where the rules would leave it running.</summary>
 public sealed class DiesWithLevel : Component
 {
     protected override void OnUpdate()

@@ -64,7 +64,8 @@ public static partial class Effects
         var texture = Picture.Shaded(32, 32, at =>
         {
             var fromCore = MathF.Abs(at.Y * 2 - 1) / (0.85f + 0.15f * MathF.Sin(at.X * MathF.Tau));
-            return sheath.Lighter(FloatMath.SmoothStep(0.6f, 0.25f, fromCore)).WithAlpha(0.9f * FloatMath.SmoothStep(1, 0.75f, fromCore));
+            return sheath.Lighter(FloatMath.SmoothStep(0.6f, 0.25f, fromCore))
+                .WithAlpha(0.9f * FloatMath.SmoothStep(1, 0.75f, fromCore));
         });
         texture.Repeats = true;
         var material = Painted("Beam", texture);

@@ -9,7 +9,8 @@ public static partial class Effects
         Gradient.Of(Palette.Gold, Color.Hex("#FF7AC8"), Palette.Boost, Palette.IceDeep, Palette.Video);
 
     static readonly Sprite Hoop = Picture.Sprite(128, picture => picture
-        .Fill(Form.Circle(64, 64, 46).Outline(26), Palette.IceDeep, blur: 6).Fill(Form.Circle(64, 64, 47).Outline(16), Color.White, blur: 5));
+        .Fill(Form.Circle(64, 64, 46).Outline(26), Palette.IceDeep, blur: 6)
+        .Fill(Form.Circle(64, 64, 47).Outline(16), Color.White, blur: 5));
 
     /// <summary>The rules give it the segment's mesh and the skin's colours.</summary>
     public static ParticleSystem RampBreak() => Layers("FX_Plateform",
@@ -71,6 +72,13 @@ public static partial class Effects
         Width = 0.5f,
         Colors = Gradient.Of(Color.White, Palette.Ice.WithAlpha(0.2f)),
     });
+
+    /// <summary>Answers the touch of a cube at once; its ice arrives a moment later.</summary>
+    public static ParticleSystem CubeTouch()
+    {
+        var chime = Sounds.PickUp();
+        return Layers("CubeTouch", Ring with { Size = 2.6f, Lifetime = 0.3f }).With(chime, new RisingChime { Sound = chime }).Once();
+    }
 
     /// <summary>Marks a cube that is worth more.</summary>
     public static ParticleSystem BonusHalo() => Layers("FX",

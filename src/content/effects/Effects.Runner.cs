@@ -64,7 +64,8 @@ public static partial class Effects
         };
         var embers = Star with
         {
-            PerUnit = 1.2f, Duration = Endless, Speed = new(1, 5), Size = new(0.6f, 1.3f), Lifetime = new(0.4f, 0.7f), Colors = GoldColors,
+            PerUnit = 1.2f, Duration = Endless, Speed = new(1, 5), Size = new(0.6f, 1.3f),
+            Lifetime = new(0.4f, 0.7f), Colors = GoldColors,
         };
         var tail = new TrailRenderer { SharedMaterial = Band, Seconds = 0.4f, Width = 1.4f, Colors = flame.Fade };
         return Layers("FX_Fire", flame, sparks, embers).With(tail, new DiesWithLevel()).WhenShown().Inactive();
@@ -89,18 +90,11 @@ public static partial class Effects
     }
 
     /// <summary>At the top of the stack, which it travels with.</summary>
-    public static ParticleSystem AddIce()
+    public static ParticleSystem AddIce() => Layers("AddIceFX", Star with
     {
-        var chime = Sounds.PickUp();
-        return Layers("AddIceFX",
-            Star with
-            {
-                Burst = 6, Speed = new(3, 6), Size = new(0.5f, 0.9f), Lifetime = new(0.3f, 0.45f),
-                Colors = IceColors, IsAttached = true,
-            },
-            Ring with { Size = 2.4f, Lifetime = 0.3f, Colors = Gradient.Of(Palette.Ice), IsAttached = true })
-            .With(chime, new RisingChime { Sound = chime }).Once();
-    }
+        Burst = 6, Spread = new(0, 90), Speed = new(4, 7), Size = new(0.6f, 1.1f), Lifetime = new(0.3f, 0.45f),
+        Colors = SnowColors, IsAttached = true,
+    }).Once();
 
     /// <summary>Spawned at the feet.</summary>
     public static ParticleSystem SpikeHit() => Layers("FX_Spike",
@@ -122,10 +116,10 @@ public static partial class Effects
             PerUnit = 3.5f,
             Duration = Endless,
             Area = new(0.4f, 0.1f, 0.7f),
-            Direction = new(-1, 0.8f, 0),
+            Direction = new(-0.7f, 1, 0),
             Spread = new(0, 30),
-            Speed = new(4, 9),
-            Inherit = 0.35f,
+            Speed = new(4, 12),
+            Inherit = 0.55f,
             Gravity = 6,
             Size = new(0.4f, 1),
             Lifetime = new(0.3f, 0.55f),
@@ -133,7 +127,7 @@ public static partial class Effects
         };
         var splinters = spray with
         {
-            Material = Star.Material, Rate = 6, PerUnit = 1.5f, Speed = new(6, 12), Gravity = 14, Colors = chips,
+            Material = Star.Material, Rate = 6, PerUnit = 1.5f, Speed = new(7, 15), Gravity = 14, Colors = chips,
         };
         return Layers(name, spray, splinters).Rushing(Sounds.Slide());
     }

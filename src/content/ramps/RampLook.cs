@@ -8,6 +8,9 @@ sealed class RampLook(string name, int rarity, Texture surface, Gradient cubes)
     /// <summary>The rules sink a piece this far into the slab; one that stands has to be lifted out again.</summary>
     const float Sunk = 0.3f;
 
+    /// <summary>Keeps the root of a hanging piece from breaking through the slab's near side.</summary>
+    static readonly Vector3 Tucked = new(0, -0.17f, 0.16f);
+
     static readonly Material TrimMaterial = new("RampTrim") { Shading = Shading.Ice };
 
     readonly Material material = new($"{name}Ramp")
@@ -35,6 +38,8 @@ sealed class RampLook(string name, int rarity, Texture surface, Gradient cubes)
 
     Mesh[] TrimMeshes => trims ??= Array.ConvertAll((Hanging ?? Standing)!(), shape => shape.ToMesh());
 
+    Vector3 TrimOffset => Hanging is null ? Vector3.UnitY * Sunk : Tucked;
+
     public RampSkinObject ToSkin() => new()
     {
         Name = name,
@@ -59,7 +64,8 @@ sealed class RampLook(string name, int rarity, Texture surface, Gradient cubes)
 
     RampSprinkle Sprinkle(Mesh mesh)
     {
-        var piece = Hanging is null ? new RampGrass { SpawnOffset = new Vector3(0, Sunk, 0) } : new RampSprinkle();
+        var piece = Hanging is null ? new RampGrass() : new RampSprinkle();
+        piece.SpawnOffset = TrimOffset;
         return Template($"{name}Trim", piece).With(new MeshRenderer(mesh, TrimMaterial));
     }
 
@@ -81,7 +87,7 @@ sealed class RampLook(string name, int rarity, Texture surface, Gradient cubes)
         {
             var trim = Node("Trim", new MeshRenderer(TrimMeshes[i % TrimMeshes.Length], TrimMaterial));
             if (Hanging is not null) trim.Scaled(0.14f, 0.17f + i * 2 % 3 * 0.06f, 0.14f);
-            sample.With(trim.At(path[i].X, path[i].Y - (Hanging is null ? 0 : Sunk), 0.1f - Width / 2));
+            sample.With(trim.At(new Vector3(path[i].X, path[i].Y - Sunk, 0.1f - Width / 2) + TrimOffset));
         }
         return sample;
     }

@@ -20,6 +20,7 @@ public static class RampSkins
         new("Sugar", Common, Surfaces.Sugar, Colors("#FF8CCB", "#FF6FBE", "#FFB6E0"))
         {
             Standing = () => [.. Surfaces.Spectrum.Stops.Select(stop => Trims.Sweet(stop.Color, lean: stop.At * 110 - 55))],
+            Amount = 0.8f,
         },
         new("Wood", Common, Surfaces.Wood, Colors("#DDA15E", "#C4853F", "#EBBB7A")) { Hanging = () => [Trims.Vine()], Amount = 0.3f },
         new("Honey", Common, Surfaces.Honey, Colors("#FFB421", "#FF9F12", "#FFCF4A"))
@@ -34,7 +35,7 @@ public static class RampSkins
         {
             Hanging = () => [Trims.Spark("#FF7A12", "#FFF08A")],
         },
-        new("Rainbow", Rare, Surfaces.Rainbow, Surfaces.Spectrum) { Standing = () => [Trims.Cloud()], Amount = 0.25f },
+        new("Rainbow", Rare, Surfaces.Rainbow, Surfaces.Spectrum) { Standing = () => [Trims.Cloud()], Amount = 0.4f },
         new("Neon", Rare, Surfaces.Neon, Colors("#2BF5CE", "#12D9C4", "#8CFF6B"))
         {
             Hanging = () => [Trims.Spark("#3447C2", "#3DFFD5"), Trims.Spark("#3447C2", "#FF6FE0")],
