@@ -24,6 +24,9 @@ public partial class CharacterController
 
     public float HorizontalSpeed => _previousHorizontalSpeed;
 
+    /// <summary>Where diggable ground is the wall that holds the character up.</summary>
+    public Vector2? EarthInTheWay { get; private set; }
+
     bool IsStuck => _stuckInFront || _stuckToCeilling;
 
     Vector2 Chest => (Transform.Position + Transform.Up).XY();
@@ -91,10 +94,12 @@ public partial class CharacterController
     bool MeetsWall()
     {
         (_blocCastCenter, _blocCastSize) = (Chest, new Vector2(1, 0.5f));
-        _stuckInFront = Physics2D.BoxCast(_blocCastCenter, _blocCastSize, Vector2.UnitX, 0.5f, new Filter2D(Layers.Floors)) is not null;
+        var wall = Physics2D.BoxCast(_blocCastCenter, _blocCastSize, Vector2.UnitX, 0.5f, new Filter2D(Layers.Floors));
+        _stuckInFront = wall is not null;
+        EarthInTheWay = wall?.Collider.Get<GroundBlock>() is null ? null : wall.Value.Point;
 
         // A vault switches the diggers off, so one at a bank too high to clear would repeat for ever. The next cut comes first.
-        var mayVault = _stuckInFront && !MainDigger.CheckIfTerrainRamaining(0);
+        var mayVault = _stuckInFront && EarthInTheWay is null;
         if (mayVault && _currentState is CharacterState.Walking or CharacterState.Sliding) Vault(Transform.Position.Y + 1);
         return _stuckInFront;
     }

@@ -109,8 +109,10 @@ public partial class CharacterController : Component
         Animator.CrossFade("FinalRun", 0.2f, BodyLayer);
     }
 
+    /// <summary>Digging can cut a roll short. With the diggers still off from it, nothing would ever end the digging.</summary>
     void StartDigging()
     {
+        SetDiggersActive(true);
         _previousHorizontalSpeed = DiggingSpeed;
         SetDiggingAnimation(true);
     }

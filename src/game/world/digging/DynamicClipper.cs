@@ -71,11 +71,15 @@ public sealed class DynamicClipper : Component, IClipShape
 
     void Cut(DestructibleGround ground, Vector2 center)
     {
+        var isGroundAhead = CheckIfTerrainRamaining(0);
+
+        // A lip left by an earlier cut can hold the runner up from between its chest and the probe.
+        if (!isGroundAhead && _character?.EarthInTheWay is { } lip) (center.X, isGroundAhead) = (lip.X, true);
         clipPosition = center - ground.PositionOffset;
 
         // A slide halts at ground a little short of this circle's own probe, and nothing but a cut gets it going again.
         var holdsUpSlide = _character?.GetState() == CharacterState.Sliding && _character.TerrainLiesAhead();
-        if (!CheckIfTerrainRamaining(0) && !holdsUpSlide) Digging = false;
+        if (!isGroundAhead && !holdsUpSlide) Digging = false;
         else if (_character?.GetState() is CharacterState.Walking or CharacterState.Digging or CharacterState.Sliding)
             (Digging, SpawnFX) = (ground.Clip(this), true);
     }
