@@ -61,10 +61,11 @@ static class Messages
         listeners.RemoveRange(kept, count - kept);
     }
 
-    /// <summary>Lets go of destroyed components, which a rarely sent message would otherwise hold on to.</summary>
-    public static void Sweep()
+    /// <summary>Lets go of destroyed components, which a message that is not sent would hold on to, with all that they refer to.</summary>
+    public static void Sweep(Message messages)
     {
-        foreach (var listeners in Listeners) listeners.RemoveAll(component => component.IsDestroyed);
+        foreach (var message in Broadcasts)
+            if ((messages & message) != 0) ListenersOf(message).RemoveAll(component => component.IsDestroyed);
     }
 
     static List<Component> ListenersOf(Message message) => Listeners[BitOperations.TrailingZeroCount((uint)message)];

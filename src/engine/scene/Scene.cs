@@ -76,6 +76,7 @@ public static class Scene
     internal static void EndFrame()
     {
         DestroyDoomed();
+        Messages.Sweep(Message.Pause | Message.DrawDebugShapes);
         if (pendingIndex is { } index) Replace(index);
     }
 
@@ -106,7 +107,7 @@ public static class Scene
         while (RootList.FindLast(root => !Lasting.Contains(root.Owner)) is { } root) root.DestroyNow();
         DestroyDoomed();
         Tweens.KillAll();
-        Messages.Sweep();
+        Messages.Sweep(~Message.None);
         Clock.TimeScale = 1;
     }
 

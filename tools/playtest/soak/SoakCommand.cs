@@ -27,7 +27,7 @@ sealed class SoakCommand : PlaytestCommand
 
     protected override void Run(ParseResult arguments, Report report)
     {
-        using var session = new GameSession(level: 0);
+        using var session = new GameSession(level: 0, install => install.ScreenSize = GlWindow.SmallestSize);
         using var snapshot = new Snapshot(session);
         var bot = new Bot(session)
         {
