@@ -123,6 +123,7 @@ public sealed partial class GameController
     void IntroduceNewElement()
     {
         if (!IsLevelPlaying) return;
+        if (!IsLevelPlaying) return;
         CurrentTimeScale = 0.01f;
         TutorialManager.Instance.ShowVideo(NewGpeTuto, afterFail: false, () => CurrentTimeScale = 1);
     }

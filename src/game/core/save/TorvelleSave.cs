@@ -20,7 +20,13 @@ public sealed class TorvelleSave : GameSpecificSave
 
     public int SurpriseGiftRatio;
 
-    /// <summary>No level can be built from a negative index, so such a file would stop every start-up.</summary>
+    /// <summary>No level can be built from a negative index, and a count at the very top would turn negative with the next win.</summary>
     [OnDeserialized]
-    void Mend(StreamingContext context) => LevelIdx = Math.Max(0, LevelIdx);
+    void Mend(StreamingContext context)
+    {
+        const int HighestCount = 1_000_000_000;
+        LevelIdx = Math.Clamp(LevelIdx, 0, HighestCount);
+        GiftRatio = Math.Clamp(GiftRatio, 0, HighestCount);
+        CurrencyAmount = Math.Max(0, CurrencyAmount);
+    }
 }
