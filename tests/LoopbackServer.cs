@@ -50,7 +50,10 @@ public sealed class LoopbackServer : IDisposable
         Response(Encoding.UTF8.GetBytes(body), status, header);
 
     public static byte[] Response(byte[] body, string status = "200 OK", string header = "Server: test") =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{header}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body];
+    [
+        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\n{header}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"),
+        .. body,
+    ];
 
     /// <summary>Runs frames that take no game time, so the game's own time-outs can't outrun the real network.</summary>
     public static void RunFramesUntil(Func<bool> condition)
@@ -98,7 +101,7 @@ public sealed class LoopbackServer : IDisposable
 
     static X509Certificate2 NewAuthority(string name)
     {
-        var request = new CertificateRequest($"CN=Torvelle tests {name}", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
+        var request = new CertificateRequest($"CN={name}", ECDsa.Create(ECCurve.NamedCurves.nistP256), HashAlgorithmName.SHA256);
         request.CertificateExtensions.Add(X509BasicConstraintsExtension.CreateForCertificateAuthority());
         return request.CreateSelfSigned(DateTime.UtcNow.AddDays(-1), DateTime.UtcNow.AddDays(1));
     }
@@ -106,10 +109,12 @@ public sealed class LoopbackServer : IDisposable
     static X509Certificate2 Issue(X509Certificate2 authority, IPAddress host)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var (request, names) = (new CertificateRequest("CN=loopback", key, HashAlgorithmName.SHA256), new SubjectAlternativeNameBuilder());
+        var request = new CertificateRequest("CN=loopback", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(host);
         request.CertificateExtensions.Add(names.Build());
-        return request.Create(authority, authority.NotBefore, authority.NotAfter, RandomNumberGenerator.GetBytes(8)).CopyWithPrivateKey(key);
+        return request.Create(authority, authority.NotBefore, authority.NotAfter, RandomNumberGenerator.GetBytes(8))
+            .CopyWithPrivateKey(key);
     }
 
     static X509Certificate2 Trust(X509Certificate2 authority)

@@ -6,19 +6,19 @@ static class ConfigCipher
 {
     public const char ByteOrderMark = '\uFEFF';
 
-    /// <summary>The padding only vouches for the last block. Damage elsewhere deciphers to noise, which strict decoding refuses.</summary>
+    /// <summary>Padding vouches only for the last block. Other damage gives noise, which strict decoding refuses.</summary>
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static bool HasKey => BuildSettings.Current.ConfigKey != "";
 
-    static byte[] Key => Encoding.ASCII.GetBytes(BuildSettings.Current.ConfigKey);
+    static byte[] key => Encoding.ASCII.GetBytes(BuildSettings.Current.ConfigKey);
 
-    static byte[] Salt => Encoding.ASCII.GetBytes(BuildSettings.Current.ConfigIV);
+    static byte[] salt => Encoding.ASCII.GetBytes(BuildSettings.Current.ConfigIV);
 
     public static byte[] Encrypt(string text)
     {
         using var aes = Cipher();
-        return aes.EncryptCbc(Utf8.GetBytes(text), Salt);
+        return aes.EncryptCbc(Utf8.GetBytes(text), salt);
     }
 
     public static string Decrypt(byte[] data)
@@ -26,14 +26,14 @@ static class ConfigCipher
         // The cipher would take nothing for an empty text, which would then replace a good cache.
         if (data.Length == 0) throw new CryptographicException("The cipher text is empty");
         using var aes = Cipher();
-        return Utf8.GetString(aes.DecryptCbc(data, Salt)).TrimStart(ByteOrderMark);
+        return Utf8.GetString(aes.DecryptCbc(data, salt)).TrimStart(ByteOrderMark);
     }
 
     static Aes Cipher()
     {
         if (!HasKey) throw new CryptographicException("It can't be deciphered: ConfigKey and ConfigIV are not set");
         var aes = Aes.Create();
-        aes.Key = Key;
+        aes.Key = key;
         return aes;
     }
 }

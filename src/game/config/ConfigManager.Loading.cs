@@ -35,7 +35,8 @@ public sealed partial class ConfigManager
 
         var error = request.IsDone ? request.Error : "Timeout Abortion";
         if (error is not null) Log.Error($"Error loading config : {(error == "" ? "Error unknown" : error)}");
-        if (error is not null || !TryTaking(request.Body, isEnciphered: uri.EndsWith(".bin", StringComparison.Ordinal))) TryLoadingFromCache();
+        var isEnciphered = uri.EndsWith(".bin", StringComparison.Ordinal);
+        if (error is not null || !TryTaking(request.Body, isEnciphered)) TryLoadingFromCache();
         IsLoaded = true;
     }
 

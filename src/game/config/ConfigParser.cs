@@ -7,17 +7,18 @@ using System.Text.RegularExpressions;
 /// </summary>
 sealed partial class ConfigParser
 {
-    internal const string Strings = """
+    internal const string strings = """
         "(\\[^\n]|[^"\\\n])*"
         """;
 
-    internal const string VerbatimStrings = """@("[^"]*")+""";
+    internal const string verbatimStrings = """@("[^"]*")+""";
 
-    const string BlockComments = @"/\*(.*?)\*/", LineComments = @"//(.*?)\r?\n";
+    const string blockComments = @"/\*(.*?)\*/", lineComments = @"//(.*?)\r?\n";
     const string SyntaxError = "Syntax error";
 
-    static readonly char[] Blanks = [' ', '\t'], LineEndings = [' ', '\t', ':', ';'];
+    static readonly char[] _empties = [' ', '\t'], _emptiesAndColumn = [' ', '\t', ':', ';'];
 
+    readonly Dictionary<string, ConfigSet> _configSets = [];
     ConfigPanel? currentPanel;
     ConfigSet? currentSet;
     OpenScript? script;
@@ -25,12 +26,10 @@ sealed partial class ConfigParser
 
     public List<ConfigPanel> Panels { get; } = [];
 
-    public Dictionary<string, ConfigSet> Sets { get; } = [];
-
     public ConfigSet GlobalSet { get; } = new() { Name = "global" };
 
     /// <summary>Strings are matched too, so that a comment marker inside one is stepped over.</summary>
-    [GeneratedRegex($"{BlockComments}|{LineComments}|{Strings}|{VerbatimStrings}", RegexOptions.Singleline)]
+    [GeneratedRegex($"{blockComments}|{lineComments}|{strings}|{verbatimStrings}", RegexOptions.Singleline)]
     private static partial Regex CommentsAndStrings { get; }
 
     public void Read(string document)
@@ -38,7 +37,7 @@ sealed partial class ConfigParser
         foreach (var (index, raw) in RemoveComments(document).Replace("\r", "").Split('\n').Index())
         {
             line = new SourceLine(index + 1, raw);
-            var text = raw.Trim().TrimEnd(LineEndings);
+            var text = raw.Trim().TrimEnd(_emptiesAndColumn);
             if (text == "" || text.StartsWith("//", StringComparison.Ordinal)) continue;
             ReadLine(text);
         }
@@ -54,7 +53,7 @@ sealed partial class ConfigParser
 
     void ReadLine(string text)
     {
-        var words = text.Split(Blanks, StringSplitOptions.RemoveEmptyEntries);
+        var words = text.Split(_empties, StringSplitOptions.RemoveEmptyEntries);
         // A word that stands alone keeps its case.
         var keyword = words.Length > 1 ? words[0].ToLowerInvariant() : text;
         if (script is null) ReadEntry(keyword, words, text);
@@ -87,7 +86,7 @@ sealed partial class ConfigParser
 
     void UseSet(string name)
     {
-        if (!Sets.TryGetValue(name, out var set)) ParseError($"Invalid Config Set [{name}]", line);
+        if (!_configSets.TryGetValue(name, out var set)) ParseError($"Invalid Config Set [{name}]", line);
         else if (set == currentSet) ParseError($"Config Set [{name}] can't contain itself", line);
         else AddConfig(set);
     }
@@ -104,8 +103,8 @@ sealed partial class ConfigParser
     {
         (currentPanel, currentSet) = (null, new ConfigSet { Name = name });
         if (!ConfigTags.AdmitSet(tags)) return;
-        if (Sets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
-        Sets[name] = currentSet;
+        if (_configSets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
+        _configSets[name] = currentSet;
     }
 
     void AddConfig(ConfigItem item) => (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);

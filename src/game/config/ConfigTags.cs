@@ -17,7 +17,8 @@ static class ConfigTags
         var (odds, platformFits, versionFits) = (new ConfigPanel().Odds, true, true);
         foreach (var tag in tags)
         {
-            if (float.TryParse(tag, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)) odds = number;
+            if (float.TryParse(tag, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number))
+                odds = number;
             else if (tag.StartsWith(Platform, AnyCase)) platformFits = tag.Contains(OurPlatform, AnyCase);
             else if (tag.StartsWith(MinVersion, AnyCase)) versionFits &= OurVersion >= ParseVersion(tag[MinVersion.Length..]);
             else if (tag.StartsWith(MaxVersion, AnyCase)) versionFits &= OurVersion <= ParseVersion(tag[MaxVersion.Length..]);

@@ -10,8 +10,8 @@ public static partial class ReflectionPatcher
     static Regex? AliasRegexp;
 
     /// <summary>Text literals are matched too, so that the scan steps over them.</summary>
-    [GeneratedRegex($"""'\\?"'|{ConfigParser.Strings}|{ConfigParser.VerbatimStrings}|(?<number>[0-9]+(\.[0-9]+)?#[0-9]+)""")]
-    private static partial Regex HugeNumbers { get; }
+    [GeneratedRegex($"""'\\?"'|{ConfigParser.strings}|{ConfigParser.verbatimStrings}|(?<number>[0-9]+(\.[0-9]+)?#[0-9]+)""")]
+    private static partial Regex regexHugeNumbers { get; }
 
     /// <summary>A replacement that starts with "/" is a scene path, which a script writes with "@".</summary>
     public static void AddAlias(string alias, string substitutes)
@@ -31,7 +31,8 @@ public static partial class ReflectionPatcher
             if (str == before) break;
         }
         if (!hugeNumbersToCode || !str.Contains('#')) return str;
-        return HugeNumbers.Replace(str, match => match.Groups["number"].Success ? $"HugeNumber.FromString(\"{match.Value}\")" : match.Value);
+        return regexHugeNumbers.Replace(str, match =>
+            match.Groups["number"].Success ? $"HugeNumber.FromString(\"{match.Value}\")" : match.Value);
     }
 
     /// <summary>Runs a parse on an empty table, and brings the old table back if the parse fails.</summary>

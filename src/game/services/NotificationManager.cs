@@ -8,7 +8,7 @@ public sealed class NotificationManager : Component
     /// <summary>Stops all refreshes, so that a test notification survives the pause that follows it.</summary>
     public static bool TestMode;
 
-    static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Game Notifications", Importance: 4);
+    static readonly NotificationChannel _androidNotifChannel = new("channel_id", "Default Channel", "Game Notifications", Importance: 4);
 
     readonly Random _rnd = new();
 
@@ -37,7 +37,7 @@ public sealed class NotificationManager : Component
         var title = pieces is [{ Length: > 0 } given, _] ? given : Application.ProductName;
         var color = $"#{BinaryPrimitives.ReverseEndianness(GameManagerBase.Instance.AndroidNotifsColor.Packed):X8}";
         TimeSpan? repeat = repeatEveryDay ? TimeSpan.FromDays(1) : null;
-        NotificationService.Send(new Notification(title, pieces[^1], "icon_small", time, color, repeat), Channel.Id);
+        NotificationService.Send(new Notification(title, pieces[^1], "icon_small", time, color, repeat), _androidNotifChannel.Id);
         Log.Info($"Next notification scheduled will be fired at : {time} (UTC) with text : {pieces[^1]}");
     }
 
@@ -73,7 +73,7 @@ public sealed class NotificationManager : Component
     {
         DebugConsole.Register(this);
         Instance = this;
-        NotificationService.RegisterChannel(Channel);
+        NotificationService.RegisterChannel(_androidNotifChannel);
     }
 
     protected override void OnPause(bool paused) => RefreshNotification();

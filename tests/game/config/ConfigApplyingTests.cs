@@ -34,7 +34,8 @@ public class ConfigApplyingTests
 
         var players = Enumerable.Range(0, 10_000).CountBy(_ => config.DecidePanel("NotSet")).ToDictionary();
 
-        Assert.Equal([50, 25, 25], new[] { "Control", "Glass", "Banner" }.Select(panel => players[panel] / 100.0), (a, b) => Math.Abs(a - b) < 2);
+        Assert.Equal([50, 25, 25], new[] { "Control", "Glass", "Banner" }.Select(panel => players[panel] / 100.0),
+            (a, b) => Math.Abs(a - b) < 2);
     }
 
     [Fact]
@@ -89,7 +90,9 @@ public class ConfigApplyingTests
             """);
 
         ConfigScript.RunNamedScript("grow");
+        game.TypeCommand("DumpConfig true");
 
+        Assert.EndsWith("panel A:\n  Game.FreeButtonValue = 0\n", game.Infos.Last());
         Assert.Equal(127, game.Controller.FreeButtonValue);
         var errors = game.TakeErrors();
         Assert.Equal(["CFG> Missing script grow", "CFG> Failed patching @Nobody.X = 1", "CFG> Missing script grow"],
@@ -100,7 +103,7 @@ public class ConfigApplyingTests
     [Theory]
     [InlineData("^between", true, false, 0)]
     [InlineData("(", true, true, 1)]
-    public void The_placement_filter_comes_from_the_configuration_unless_it_is_no_pattern(string pattern, bool between, bool star, int errors)
+    public void A_patched_placement_filter_counts_unless_it_is_no_pattern(string pattern, bool between, bool star, int errors)
     {
         using var game = Configured($"{Game}Game.ISRegexPattern = \"{pattern}\"");
 

@@ -34,8 +34,8 @@ public class ConfigLoadingTests
     }
 
     [HttpsTheory]
-    [InlineData("untrusted", "Error loading config : .*certificate")]
-    [InlineData("wrong-host", "Error loading config : .*NameMismatch")]
+    [InlineData(nameof(ServerIdentity.Untrusted), "Error loading config : .*certificate")]
+    [InlineData(nameof(ServerIdentity.WrongHost), "Error loading config : .*NameMismatch")]
     [InlineData("redirect", "Error loading config : HTTP 302")]
     [InlineData("missing", "Error loading config : HTTP 404")]
     [InlineData("cut-off", "Error loading config : .*prematurely")]
@@ -45,7 +45,7 @@ public class ConfigLoadingTests
     public void A_failed_download_runs_nothing_of_its_document_and_leaves_the_cache_in_force(string fault, string error)
     {
         using var plain = new LoopbackServer(_ => Response(Served), ServerIdentity.PlainHttp);
-        var identity = fault switch { "untrusted" => ServerIdentity.Untrusted, "wrong-host" => ServerIdentity.WrongHost, _ => ServerIdentity.Trusted };
+        var identity = Enum.TryParse<ServerIdentity>(fault, out var faulty) ? faulty : ServerIdentity.Trusted;
         using var server = new LoopbackServer(_ => fault switch
         {
             "redirect" => Response(Served, "302 Found", $"Location: {plain.Address}"),

@@ -75,5 +75,6 @@ public sealed class ConfigParserTests : IDisposable
     }
 
     static string Dump(ConfigParser parser) =>
-        (parser.GlobalSet.Dump()["config global:\n".Length..] + string.Concat(parser.Panels.Select(panel => panel.Dump()))).Replace('\n', '|');
+        (parser.GlobalSet.Dump()["config global:\n".Length..] + string.Concat(parser.Panels.Select(panel => panel.Dump())))
+            .Replace('\n', '|');
 }

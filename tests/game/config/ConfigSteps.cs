@@ -8,7 +8,8 @@ static class ConfigSteps
 {
     public const string CacheFile = "config.txtr";
 
-    public static void UseExampleSettings() => BuildSettings.Current = BuildSettings.Load(TestScripts.RepositoryFile("examples/settings.json"));
+    public static void UseExampleSettings() =>
+        BuildSettings.Current = BuildSettings.Load(TestScripts.RepositoryFile("examples/settings.json"));
 
     public static byte[] Enciphered(string document)
     {

@@ -6,7 +6,8 @@ public sealed class ReflectionPatcherTests : IDisposable
 
     [Theory]
     [InlineData("speed=a.Speed", "speed = speed+1", "a.Speed = a.Speed+1")]
-    [InlineData("speed=a.Speed", "b.speed = speeds + speed2 + myspeed + \"speed\" + @speed", "b.speed = speeds + speed2 + myspeed + \"speed\" + @a.Speed")]
+    [InlineData("speed=a.Speed", "b.speed = speeds + speed2 + myspeed + \"speed\" + @speed",
+        "b.speed = speeds + speed2 + myspeed + \"speed\" + @a.Speed")]
     [InlineData("Game=/Root/Child", "Game.X", "@Root/Child.X")]
     [InlineData("go=1 gone=2", "go+gone", "1+2")]
     [InlineData("a=b.X b=c", "a", "c.X")]
@@ -32,6 +33,7 @@ public sealed class ReflectionPatcherTests : IDisposable
     public void A_large_number_outside_a_string_becomes_a_call(string code, string expected)
     {
         Assert.Equal(code, ReflectionPatcher.SubstitutesAliases(code));
-        Assert.Equal(expected.Replace("<", "HugeNumber.FromString(\"").Replace(">", "\")"), ReflectionPatcher.SubstitutesAliases(code, true));
+        Assert.Equal(expected.Replace("<", "HugeNumber.FromString(\"").Replace(">", "\")"),
+            ReflectionPatcher.SubstitutesAliases(code, true));
     }
 }

@@ -54,9 +54,11 @@ public sealed class AdsTests : IDisposable
         (game.Controller.GetSave().ShowAds, Sdk.HasInterstitials) = (showAds, sdkHasOne);
         game.Step(2);
 
+        game.TypeCommand("DumpPlacementIds");
         game.TypeCommand("TestInterstitial");
 
         Assert.Equal("Callback: False", game.Infos.Last());
+        Assert.Empty(game.Warnings);
         Assert.False(Ads.IsInAd);
     }
 
@@ -130,7 +132,8 @@ public sealed class AdsTests : IDisposable
 
         game.Controller.UseBanners = true;
         Assert.Equal([true, true], [BannerAfter(Ads.RefreshBannerDisplay), BannerAfter(Ads.ResumeBanner)]);
-        Assert.Equal([false, false, false, true], new[] { Ads.PauseBanner, Ads.PauseBanner, Ads.ResumeBanner, Ads.ResumeBanner }.Select(BannerAfter));
+        Assert.Equal([false, false, false, true],
+            new[] { Ads.PauseBanner, Ads.PauseBanner, Ads.ResumeBanner, Ads.ResumeBanner }.Select(BannerAfter));
         save.ShowAds = false;
         Assert.False(BannerAfter(Ads.RefreshBannerDisplay));
         save.ShowAds = true;

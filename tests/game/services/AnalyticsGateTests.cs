@@ -26,10 +26,16 @@ public class AnalyticsGateTests
 
         Assert.Equal(["Interstitial_attempt mine", "elsewhere "], hooked);
         Assert.Equal(
-            ["initialize", "logAppEvent name=GameInitialized panel=NotSet", "logAppEvent name=Interstitial_attempt value=2.5 n=1 panel=NotSet", "activateApp"],
+            [
+                "initialize", "logAppEvent name=GameInitialized panel=NotSet",
+                "logAppEvent name=Interstitial_attempt value=2.5 n=1 panel=NotSet", "activateApp",
+            ],
             game.CallsTo("social"));
         Assert.Equal(
-            ["initialize", "designEvent name=GameInitialized", "designEvent name=rstitial_attempt value=2.5", "progressionEvent name=Level_Progress status=Fail score=7"],
+            [
+                "initialize", "designEvent name=GameInitialized", "designEvent name=rstitial_attempt value=2.5",
+                "progressionEvent name=Level_Progress status=Fail score=7",
+            ],
             game.CallsTo("analytics"));
     }
 

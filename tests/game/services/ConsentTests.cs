@@ -136,5 +136,6 @@ public class ConsentTests
     }
 
     static string Form(bool accepted, bool ads, bool analytics) =>
-        $$"""{"hasAccepted":{{accepted}},"personalisedAds":{{ads}},"analyticsOn":{{analytics}}}""".Replace("True", "true").Replace("False", "false");
+        $$"""{"hasAccepted":{{accepted}},"personalisedAds":{{ads}},"analyticsOn":{{analytics}}}"""
+            .Replace("True", "true").Replace("False", "false");
 }

@@ -17,7 +17,7 @@ public class HapticsTests
     [InlineData(26, true, "TestAndroidHaptics 40 200", "createOneShot(40 200)")]
     [InlineData(25, true, "TriggerHaptics Warning", "13")]
     [InlineData(25, true, "TriggerHaptics Success", "[13 4 13 4 13] -1")]
-    public void The_vibrator_is_given_the_pattern_in_the_form_that_it_knows(int apiLevel, bool switchedOn, string command, string? expected)
+    public void The_vibrator_gets_the_pattern_in_a_form_it_knows(int apiLevel, bool switchedOn, string command, string? expected)
     {
         using var game = TestGame.AtStart(new TorvelleSave { LevelIdx = 1, HapticsActive = switchedOn });
         List<string> vibrations = [];

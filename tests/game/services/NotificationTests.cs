@@ -36,7 +36,8 @@ public sealed class NotificationTests : IDisposable
         game.Step();
 
         var (file, before) = (JObject.Parse(game.ReadFile("notifications.json")), Scheduled.ToList());
-        Assert.Equal(new NotificationChannel("channel_id", "Default Channel", "Game Notifications", 4), file["Channels"]!.Single().ToObject<NotificationChannel>());
+        Assert.Equal(new NotificationChannel("channel_id", "Default Channel", "Game Notifications", 4),
+            file["Channels"]!.Single().ToObject<NotificationChannel>());
         Assert.Equal(("channel_id", "icon_small", "#123456FF"), (before[0].ChannelId, before[0].SmallIcon, before[0].Color));
 
         game.IsPaused = false;

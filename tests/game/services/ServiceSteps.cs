@@ -8,12 +8,14 @@ static class ServiceSteps
     extension(TestGame game)
     {
         /// <summary>The framework's part of the save, as it stands in the file.</summary>
-        public GenericGameSave<TorvelleSave> WholeSaveOnDisk => JSONUtils.FromJson<GenericGameSave<TorvelleSave>>(game.ReadFile("save.json"))!;
+        public GenericGameSave<TorvelleSave> WholeSaveOnDisk =>
+            JSONUtils.FromJson<GenericGameSave<TorvelleSave>>(game.ReadFile("save.json"))!;
 
         /// <summary>The calls that one SDK has received, each as "call name=… key=…", with an event's parameters flattened.</summary>
         public List<string> CallsTo(string sdk) => !DataFolder.Exists("analytics.jsonl") ? [] :
         [
-            .. File.ReadLines(DataFolder.PathOf("analytics.jsonl")).Select(JObject.Parse).Where(call => (string?)call["sdk"] == sdk).Select(Describe),
+            .. File.ReadLines(DataFolder.PathOf("analytics.jsonl")).Select(JObject.Parse)
+                .Where(call => (string?)call["sdk"] == sdk).Select(Describe),
         ];
 
         /// <summary>The events in analytics.jsonl, each as "name value=… key=…" without its panel.</summary>

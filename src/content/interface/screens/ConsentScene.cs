@@ -80,7 +80,7 @@ public static class ConsentScene
             SwitchRow(manager.togglePersonalisedAds, Icons.Play, "Personalised ads",
                 "Only noted: the cards are the same for everyone.").Down(130),
             SwitchRow(manager.toggleAnalytics, Icons.Chart, "Analytics", "Keeps play events in a file on this computer.").Down(340),
-            Prose("You can change these later in the settings.", 32, SheetWidth, 70).Tinted(Theme.QuietText).Down(510),
+            Prose("You can change these in the settings. A change there counts from the next launch.", 30, SheetWidth, 90).Tinted(Theme.QuietText).Down(510),
             manager.thirdWindowPlay,
             manager.thirdWindowSave).With(new PopIn()));
     }

@@ -23,5 +23,6 @@ public sealed class ConfigScript(string scriptCode, string? scriptName) : Config
         else _namedScripts[scriptName] = this;
     }
 
-    public override string Dump(int tabs = 0) => Line(tabs, string.IsNullOrWhiteSpace(scriptName) ? "<Script>" : $"<Script {scriptName}>");
+    public override string Dump(int tabs = 0) =>
+        Line(tabs, string.IsNullOrWhiteSpace(scriptName) ? "<Script>" : $"<Script {scriptName}>");
 }

@@ -65,7 +65,7 @@ public abstract partial class GameManagerBase : Component
         TrackingManager.LogAppEvent("JoinPanel");
     }
 
-    /// <summary>A task that runs <paramref name="then"/> at once if the start-up has ended, else at the end of the frame in which it has.</summary>
+    /// <summary>A task that waits for the start-up to end, asking at once and then at the end of every frame.</summary>
     internal static IEnumerable<Wait> WhenInitialized(Action then)
     {
         while (!IsGameInitialized) yield return Wait.EndOfFrame;

@@ -41,7 +41,7 @@ public partial class IdleUI : Component
 
     public virtual void HandleBackButton()
     {
-        if (IsPopupOpened) PopUpRoot.Children.ToArray().LastOrDefault(child => child.Owner.ActiveInHierarchy)?.Get<PopUp>()?.CloseWithBackButton();
+        if (IsPopupOpened) TopPopUp()?.CloseWithBackButton();
         else ShowMessage("", $"Do you really want to exit {Application.ProductName}?", "Yes", "No", null, QuitIfAccepted);
     }
 
@@ -91,6 +91,8 @@ public partial class IdleUI : Component
         else if (GDPRManager.Instance.Exists() && GDPRManager.Instance.IsGDPROpen) GDPRManager.Instance.ClickOnSave();
         else HandleBackButton();
     }
+
+    PopUp? TopPopUp() => PopUpRoot.Children.ToArray().LastOrDefault(child => child.Owner.ActiveInHierarchy)?.Get<PopUp>();
 
     static void QuitIfAccepted(bool accepted)
     {

@@ -26,8 +26,8 @@ public sealed class GDPRManager : Component
 
     public static bool IsGDPRRegion => true;
 
-    public bool IsGDPROpen =>
-        firstWindow.ActiveInHierarchy || secondWindow.ActiveInHierarchy || thirdWindow.ActiveInHierarchy || fourthWindow.ActiveInHierarchy;
+    public bool IsGDPROpen => firstWindow.ActiveInHierarchy || secondWindow.ActiveInHierarchy
+        || thirdWindow.ActiveInHierarchy || fourthWindow.ActiveInHierarchy;
 
     public void ClickedPlayFirstWindow()
     {

@@ -8,10 +8,11 @@ public class BuildSettingsTests
         using var engine = new TestEngine();
 
         var settings = BuildSettings.Load(
-            Written("build.json", """{"StoreUrl": "https://store.test", "TimeSites": ["https://time.test"], "ConfigKey": "0123456789abcdef"}"""),
+            Written("build.json", """{"StoreUrl": "store", "TimeSites": ["https://time.test"], "ConfigKey": "0123456789abcdef"}"""),
             Written("mine.json", """{"TimeSites": [], "ConfigIV": "fedcba9876543210"}"""));
 
-        Assert.Equal(("https://store.test", "0123456789abcdef", "fedcba9876543210"), (settings.StoreUrl, settings.ConfigKey, settings.ConfigIV));
+        Assert.Equal(("store", "0123456789abcdef", "fedcba9876543210"),
+            (settings.StoreUrl, settings.ConfigKey, settings.ConfigIV));
         Assert.Empty(settings.TimeSites);
     }
 

@@ -78,7 +78,7 @@ public class SaveFileTests
     {
         using var game = TestGame.AtStart(level: 4);
         game.Launch();
-        for (var frame = 0; !GameManagerBase.IsGameInitialized; frame++)
+        while (!GameManagerBase.IsGameInitialized)
         {
             GameManagerBase.SaveIfLoaded();
             Assert.Equal(4, game.SaveOnDisk.LevelIdx);
