@@ -111,7 +111,12 @@ public sealed class ParticleTests : IDisposable
     {
         var emitter = Scene.Add(Template(new ParticleSystem(Stream with
         {
-            Lifetime = 0.5f, Speed = 3, PerUnit = 2 }) { PlaysOnEnable = true,
+            Lifetime = 0.5f,
+            Speed = 3,
+            PerUnit = 2
+        })
+        {
+            PlaysOnEnable = true,
         })
             .With(new TrailRenderer { SharedMaterial = Paint }));
         engine.Painter = null;

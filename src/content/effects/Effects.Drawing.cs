@@ -30,13 +30,24 @@ public static partial class Effects
         var frost = Layers("Frost",
             Puff with
             {
-                Burst = 4, PerUnit = 2.5f, Duration = Endless, Speed = new(2, 6), Size = new(0.5f, 1.1f),
-                Lifetime = new(0.25f, 0.45f), Colors = SnowColors, IsUnscaled = true,
+                Burst = 4,
+                PerUnit = 2.5f,
+                Duration = Endless,
+                Speed = new(2, 6),
+                Size = new(0.5f, 1.1f),
+                Lifetime = new(0.25f, 0.45f),
+                Colors = SnowColors,
+                IsUnscaled = true,
             },
             Star with
             {
-                PerUnit = 1.2f, Duration = Endless, Speed = new(2, 6), Size = new(0.5f, 0.9f),
-                Lifetime = new(0.3f, 0.5f), Colors = IceColors, IsUnscaled = true,
+                PerUnit = 1.2f,
+                Duration = Endless,
+                Speed = new(2, 6),
+                Size = new(0.5f, 0.9f),
+                Lifetime = new(0.3f, 0.5f),
+                Colors = IceColors,
+                IsUnscaled = true,
             });
         var tick = Sounds.DrawTick();
         return trail.With(tick, new TravelTicks { Sound = tick }, frost.WhenShown());
@@ -49,13 +60,25 @@ public static partial class Effects
     static ParticleSystem Flare(string name, Gradient colors) => Layers(name,
         Glow with
         {
-            Burst = 1, Rate = 18, Duration = Endless, Size = new(0.9f, 1.3f), Lifetime = 0.18f, Colors = colors,
-            IsAttached = true, IsUnscaled = true,
+            Burst = 1,
+            Rate = 18,
+            Duration = Endless,
+            Size = new(0.9f, 1.3f),
+            Lifetime = 0.18f,
+            Colors = colors,
+            IsAttached = true,
+            IsUnscaled = true,
         },
         Star with
         {
-            Rate = 16, Duration = Endless, Speed = new(1, 3), Size = new(0.4f, 0.7f), Lifetime = 0.25f,
-            Colors = colors, IsAttached = true, IsUnscaled = true,
+            Rate = 16,
+            Duration = Endless,
+            Speed = new(1, 3),
+            Size = new(0.4f, 0.7f),
+            Lifetime = 0.25f,
+            Colors = colors,
+            IsAttached = true,
+            IsUnscaled = true,
         });
 
     /// <summary>A white core in a coloured sheath, swelling and narrowing along its length.</summary>

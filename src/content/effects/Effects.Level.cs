@@ -16,8 +16,13 @@ public static partial class Effects
     public static ParticleSystem RampBreak() => Layers("FX_Plateform",
         Shard with
         {
-            Burst = 22, Direction = new(0.2f, 1, 0), Spread = new(0, 110), Speed = new(2, 9),
-            Size = new(0.3f, 0.85f), Lifetime = new(0.6f, 1.1f), Colors = IceColors,
+            Burst = 22,
+            Direction = new(0.2f, 1, 0),
+            Spread = new(0, 110),
+            Speed = new(2, 9),
+            Size = new(0.3f, 0.85f),
+            Lifetime = new(0.6f, 1.1f),
+            Colors = IceColors,
         })
         .Sounding(Sounds.RampBreak()).Once();
 
@@ -28,18 +33,33 @@ public static partial class Effects
         return Layers("EndingBurst",
             Confetti with
             {
-                Burst = 110, Direction = up, Spread = new(0, 65), Speed = new(18, 60), Size = new(0.6f, 1.1f),
-                Lifetime = new(1.6f, 2.8f), Colors = PartyColors,
+                Burst = 110,
+                Direction = up,
+                Spread = new(0, 65),
+                Speed = new(18, 60),
+                Size = new(0.6f, 1.1f),
+                Lifetime = new(1.6f, 2.8f),
+                Colors = PartyColors,
             },
             Puff with
             {
-                Burst = 26, Direction = up, Spread = new(60, 90), Speed = new(14, 34), Size = new(2.5f, 5),
-                Lifetime = new(0.6f, 1.1f), Colors = SnowColors,
+                Burst = 26,
+                Direction = up,
+                Spread = new(60, 90),
+                Speed = new(14, 34),
+                Size = new(2.5f, 5),
+                Lifetime = new(0.6f, 1.1f),
+                Colors = SnowColors,
             },
             Star with
             {
-                Burst = 16, Direction = up, Spread = new(0, 80), Speed = new(20, 50), Size = new(2, 4),
-                Lifetime = new(0.7f, 1.2f), Colors = GoldColors,
+                Burst = 16,
+                Direction = up,
+                Spread = new(0, 80),
+                Speed = new(20, 50),
+                Size = new(2, 4),
+                Lifetime = new(0.7f, 1.2f),
+                Colors = GoldColors,
             },
             Ring with { Size = 40, Lifetime = 0.7f })
             .Sounding(Sounds.Landing());
@@ -54,13 +74,26 @@ public static partial class Effects
     public static ParticleSystem CoinBurst() => Layers("CoinBurst",
         Coin with
         {
-            Burst = 10, Rate = 34, Duration = Endless, Area = new(0.8f, 0.1f, 0.5f), Spread = new(0, 22),
-            Speed = new(10, 16), Gravity = 22, Size = new(0.55f, 0.75f), Lifetime = new(1.2f, 1.6f),
+            Burst = 10,
+            Rate = 34,
+            Duration = Endless,
+            Area = new(0.8f, 0.1f, 0.5f),
+            Spread = new(0, 22),
+            Speed = new(10, 16),
+            Gravity = 22,
+            Size = new(0.55f, 0.75f),
+            Lifetime = new(1.2f, 1.6f),
         },
         Star with
         {
-            Burst = 8, Rate = 18, Duration = Endless, Spread = new(0, 40), Speed = new(6, 18),
-            Size = new(0.6f, 1.2f), Lifetime = new(0.5f, 0.9f), Colors = GoldColors,
+            Burst = 8,
+            Rate = 18,
+            Duration = Endless,
+            Spread = new(0, 40),
+            Speed = new(6, 18),
+            Size = new(0.6f, 1.2f),
+            Lifetime = new(0.5f, 0.9f),
+            Colors = GoldColors,
         })
         .Sounding(Sounds.Chest());
 
@@ -84,7 +117,12 @@ public static partial class Effects
     public static ParticleSystem BonusHalo() => Layers("FX",
         Star with
         {
-            Rate = 5, Duration = Endless, MaxParticles = 8, Area = new(2), Size = new(0.6f, 1), Lifetime = 0.7f,
+            Rate = 5,
+            Duration = Endless,
+            MaxParticles = 8,
+            Area = new(2),
+            Size = new(0.6f, 1),
+            Lifetime = 0.7f,
             IsAttached = true,
         },
         Ring with { Rate = 1.2f, Duration = Endless, Size = 3.2f, Lifetime = 1.1f, IsAttached = true })
@@ -94,13 +132,22 @@ public static partial class Effects
     public static ParticleSystem GemShine() => Layers("GemShine",
         Star with
         {
-            Rate = 7, Duration = Endless, Area = new(1.6f), Size = new(0.6f, 1.2f), Lifetime = 0.7f,
-            Colors = GoldColors, IsAttached = true,
+            Rate = 7,
+            Duration = Endless,
+            Area = new(1.6f),
+            Size = new(0.6f, 1.2f),
+            Lifetime = 0.7f,
+            Colors = GoldColors,
+            IsAttached = true,
         },
         Glow with
         {
-            Rate = 2, Duration = Endless, Size = 3.5f, Lifetime = 1.2f,
-            Colors = Gradient.Of(Palette.Gold.WithAlpha(0.45f)), IsAttached = true,
+            Rate = 2,
+            Duration = Endless,
+            Size = 3.5f,
+            Lifetime = 1.2f,
+            Colors = Gradient.Of(Palette.Gold.WithAlpha(0.45f)),
+            IsAttached = true,
         })
         .WhenShown();
 }
