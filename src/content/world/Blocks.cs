@@ -10,6 +10,9 @@ static class Blocks
     /// <summary>A floor's stones are laid in one of a few ways, so that a row of floors does not look stamped.</summary>
     static readonly float[][] Bonds = [[5, 5], [3.4f, 3.2f, 3.4f], [6, 4], [3, 4.4f, 2.6f]];
 
+    /// <summary>For parts that carry their own colours, the same in every world.</summary>
+    public static readonly Material Painted = new("Painted") { Color = new Color(1.08f, 1.06f, 1.04f), Ripples = true };
+
     static readonly Mesh[] FloorMeshes = [.. Bonds.Select((_, bond) => ModelFloor(bond))];
     static readonly Dictionary<(float Width, float Height), Mesh> BlockMeshes = [];
 

@@ -7,10 +7,11 @@ sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
 {
     public static Chunk Empty() => Template("Empty", new Chunk());
 
-    /// <summary>It comes to the tutorial's first floors overlapping by half, so it stands a hair proud of them.</summary>
+    /// <summary>The tutorial's first floor overlaps it by half, so it is drawn a hair bigger than other floors.</summary>
     public static Chunk Start() => Template("Start", new Chunk { HaveFloor = true, SafeSpot = true }).With(
         Blocks.Solid("Floor", ChunkWidth, ChunkThickness),
-        Node("Look", Blocks.Look(bond: 1)).At(y: 0.015f).Scaled(1, 1.03f, 1.03f));
+        Node("Look", Blocks.Look(bond: 1)).At(y: 0.015f).Scaled(1, 1.03f, 1.03f),
+        StartLine.Dressing());
 
     public static Chunk Plain(int bond) => Safe("Plain").With(Blocks.Floor(bond));
 

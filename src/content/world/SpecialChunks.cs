@@ -10,7 +10,6 @@ static class SpecialChunks
 
     static readonly Color LiftDeck = Color.Hex("#7BE8D2"), LiftBody = Color.Hex("#179C9A");
 
-    static readonly Material Painted = new("Painted") { Ripples = true };
     static readonly Material Mark = new("Mark") { Shading = Shading.Unlit };
     static readonly Material Glaze = new("Glaze") { Shading = Shading.Ice, Color = Palette.Ice, Ripples = true };
 
@@ -45,7 +44,7 @@ static class SpecialChunks
             Arrows = [.. arrows.Select(arrow => arrow.Transform)], AppearanceProbabilityRanges = Appearances.UpDownFloor,
         };
         return Template("UpDownFloor", lift)
-            .With(Blocks.Solid("Floor", ChunkWidth, ChunkThickness).With(new MeshRenderer(LiftMesh, Painted))).With(arrows);
+            .With(Blocks.Solid("Floor", ChunkWidth, ChunkThickness).With(new MeshRenderer(LiftMesh, Blocks.Painted))).With(arrows);
 
         static SceneObject Arrow(float x) => Node("Arrow", new MeshRenderer(ArrowMesh, Mark)).At(x, -1.15f, -ChunkDepth / 2 - 0.05f);
     }
@@ -56,8 +55,10 @@ static class SpecialChunks
         var transparent = Node("SeeThrough", ghost);
         var opaque = Node("Opaque", Blocks.Look(bond: 1), Blocks.Box3D(ChunkWidth, ChunkThickness));
         var solid = Blocks.Box2D(ChunkWidth, ChunkThickness);
-        var trigger = Blocks.Box2D(ChunkWidth, ChunkThickness);
-        (solid.Enabled, trigger.IsTrigger) = (false, true);
+        solid.Enabled = false;
+
+        // Only along the top, so that a climbing runner who passes on to the next block of a chain is seldom still inside it.
+        var trigger = new BoxCollider2D { Size = new Vector2(ChunkWidth, 0.3f), Center = new Vector2(0, 0.1f), IsTrigger = true };
         return Template("PassThrough", new PassThroughChunk
         {
             OpaqueBloc = opaque, TransparentBloc = transparent, Collider = solid, TransparentMesh = ghost,
@@ -79,7 +80,7 @@ static class SpecialChunks
         SpriteRenderer[] lamps = [Lamp(-2.6f, -1), Lamp(2.6f, -1), Lamp(-2.6f, 1), Lamp(2.6f, 1)];
         var drum = Node("Drum",
             Blocks.Solid("Floor", ChunkWidth, ChunkThickness).At(y: Pivot),
-            Node("Body", new MeshRenderer(DrumMesh, Painted)).With(lamps).At(y: Pivot - ChunkThickness / 2),
+            Node("Body", new MeshRenderer(DrumMesh, Blocks.Painted)).With(lamps).At(y: Pivot - ChunkThickness / 2),
             Spikes.Bed(rows: 6, hitEffect, "InversionSpikes").At(y: Pivot)).At(y: -Pivot);
         return Template("InversionSpike", new InversionSpikeChunk
         {

@@ -12,10 +12,13 @@ public sealed class BackdropLayer : Component
     const float ViewHeight = 100;
 
     /// <summary>The eye's height and downward pitch for which <see cref="Foot"/> is given.</summary>
-    const float UsualHeight = 35, UsualPitch = 12;
+    const float UsualHeight = 35, UsualPitch = 10;
 
     /// <summary>However high the eye goes, a layer sinks no further than a climb of this much would sink it.</summary>
     const float LongestClimb = 110;
+
+    /// <summary>A quarter of what a real turn would give, so that the swing from one view to another stays calm.</summary>
+    const float SlidePerDegree = 1;
 
     /// <summary>Layers are squashed along the line of sight, so that they never reach into one another.</summary>
     const float Thinness = 0.25f;
@@ -47,7 +50,7 @@ public sealed class BackdropLayer : Component
         if (Camera.Main is not { } camera) return;
         var (eye, angles) = (camera.Transform.Position, camera.Transform.Angles);
         FillView(camera, Sinks ? Foot - Sinking(eye.Y) + Tilt(angles.X) : Foot);
-        if (Scrolls) ScrollTo(eye.X * Parallax + angles.Y * ViewHeight / camera.FieldOfView + Clock.Time * Wind);
+        if (Scrolls) ScrollTo(eye.X * Parallax + angles.Y * SlidePerDegree + Clock.Time * Wind);
     }
 
     float Sinking(float eyeHeight)

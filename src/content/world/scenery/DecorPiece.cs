@@ -15,7 +15,7 @@ static class DecorPiece
     const float Closer = 150;
 
     /// <summary>About the camera's yaw, so that the flat clouds are seen face on.</summary>
-    const float Facing = 25;
+    const float Facing = 15;
 
     public static SceneObject Of(Rng rng)
     {
