@@ -1,0 +1,234 @@
+using static Torvelle.Tests.TestTrack;
+
+namespace Torvelle.Tests;
+
+public class ChunkTests
+{
+    static IEnumerable<Ramp> LiveRampsAtSpot() => Scene.All<Ramp>().Where(ramp => Vector3.Distance(ramp.StartPos, Spot) < 6);
+
+    [Fact]
+    public void Every_ordinary_chunk_is_crossed_without_drawing_and_every_bed_of_spikes_on_top_kills()
+    {
+        using var game = Open();
+        Chunk[] templates = [.. Builder.Chunks, .. Builder.ChunksFloor0, .. Builder.LethalChunks, .. Builder.LethalChunksFloor0];
+        game.SetOff();
+        foreach (var template in templates)
+        {
+            game.Lay(template);
+            game.Controller.IsLevelPlaying = true;
+            game.Controller.RespawnPlayer(Spot with { X = 12 }, revive: false);
+
+            var path = game.RunTo(28);
+
+            Assert.True(template.IsUpSpike == game.Runner.IsDead, $"{template.Owner.Name}: dead is {game.Runner.IsDead}");
+            Assert.True(path.All(step => step.At.Y > Spot.Y - 0.05f), $"The runner sank into {template.Owner.Name}");
+            Assert.Equal(template.Owner.Name == "Wall", path.Any(step => step.State == CharacterState.Recovering));
+        }
+    }
+
+    [Fact]
+    public void The_runner_digs_a_tunnel_through_a_mound_at_digging_speed()
+    {
+        using var game = Open();
+        var mound = game.Lay(Builder.Chunks.Find(chunk => chunk.Owner.Name == "Mound")!);
+        game.SetOff();
+        Assert.True(IsGround(0, 1));
+
+        var inside = game.RunTo(23).Where(step => step.At.X is > 17 and < 21).ToList();
+
+        Assert.All(inside, step => Assert.Equal(Spot.Y, step.At.Y, 0.3f));
+        Assert.InRange(4 / (inside.Count * HeadlessPlatform.FrameSeconds), game.Runner.DiggingSpeed - 0.1f, game.Runner.DiggingSpeed + 0.6f);
+        Assert.False(IsGround(-2, 1) || IsGround(0, 1) || IsGround(2, 1));
+        Assert.True(IsGround(0, 3.5f));
+
+        bool IsGround(float x, float y)
+        {
+            List<Collider2D> found = [];
+            Physics2D.OverlapCircle(Spot.XY() + new Vector2(x, y), 0.3f, new Filter2D(LayerMask.All), found);
+            return found.Exists(collider => collider.Transform.IsWithin(mound.Transform));
+        }
+    }
+
+    [Theory]
+    [InlineData("Mound")]
+    [InlineData("Wall")]
+    [InlineData("Steps")]
+    public void A_runner_who_falls_on_or_before_something_in_the_way_gets_past_it(string name)
+    {
+        using var game = Open();
+        game.SetOff();
+        foreach (var template in Builder.Chunks.Concat(Builder.ChunksFloor0).Where(chunk => chunk.Owner.Name == name))
+        {
+            for (var x = 9f; x < 22; x += 0.37f)
+            {
+                game.Lay(template);
+                game.Controller.RespawnPlayer(new Vector3(x, Spot.Y + 6, 0), revive: false);
+
+                Assert.Equal(Spot.Y, game.RunTo(32, maxSeconds: 12)[^1].At.Y, 0.05f);
+            }
+        }
+    }
+
+    [Fact]
+    public void An_ice_floor_speeds_the_runner_up()
+    {
+        using var game = Open();
+        game.Lay(Builder.IceFloorChunkPrefab);
+        game.SetOff();
+
+        var onIce = game.RunTo(27).Where(step => step.At.X is > 16 and < 24).ToList();
+
+        Assert.All(onIce, step => Assert.Equal((CharacterState.Sliding, Spot.Y), (step.State, MathF.Round(step.At.Y, 1))));
+        Assert.True(8 / (onIce.Count * HeadlessPlatform.FrameSeconds) > game.Runner.SlidingSpeed);
+    }
+
+    [Fact]
+    public void An_ice_ramp_steepens_step_by_step_and_throws_the_runner_off_its_end()
+    {
+        using var game = Open();
+        var chunk = game.Lay(Builder.IceRampChunkPrefab);
+        var heights = LiveRampsAtSpot().Select(ramp => MathF.Round((ramp.EndPos.Y - Spot.Y) / chunk.SlopeFactor));
+        Assert.Equal([0, 1, 3, 6, 10, 15, 21, 28, 36, 45], heights);
+        game.SetOff();
+
+        var highest = game.RunTo(35).MaxBy(step => step.At.Y).At;
+
+        Assert.True(highest.X > 25 && highest.Y > Spot.Y + 45 * chunk.SlopeFactor + 0.2f, $"The top of the flight is at {highest}");
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 10)]
+    public void An_ice_chunk_has_exactly_one_set_of_ramps_after_streaming_and_after_a_retry(bool curved, int segments)
+    {
+        using var game = Open();
+        game.Lay<IceChunk>(curved ? Builder.IceRampChunkPrefab : Builder.IceFloorChunkPrefab);
+
+        game.Controller.EnableColumns(false);
+        game.Controller.EnableColumns(true);
+        Assert.Equal(segments, LiveRampsAtSpot().Count());
+
+        game.SetOff();
+        LiveRampsAtSpot().First().Explode();
+        game.Retry();
+        Assert.Equal(segments, LiveRampsAtSpot().Count());
+    }
+
+    [Fact]
+    public void A_moving_floor_rides_to_each_side_of_its_start_and_its_arrows_point_the_way()
+    {
+        using var game = Open();
+        var lift = game.Lay(Builder.UpDownFloorChunkPrefab);
+        game.Run(1);
+        var first = MathF.Sign(lift.Transform.Position.Y - Spot.Y);
+
+        foreach (var (heading, end) in (ReadOnlySpan<(int, int)>)[(1, 1), (-1, 0), (-1, -1), (1, 0), (1, 1)])
+        {
+            Assert.All(lift.Arrows, arrow => Assert.Equal(heading * first, arrow.Up.Y, 0.01f));
+            game.Run(lift.MoveDuration - 1);
+            Assert.Equal(Spot.Y + end * first * lift.MoveAmount, lift.Transform.Position.Y, 0.15f);
+            game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void A_moving_floor_carries_the_runner()
+    {
+        using var game = Open();
+        var lift = game.Lay(Builder.UpDownFloorChunkPrefab);
+        game.SetOff();
+        game.Controller.RespawnPlayer(lift.Transform.Position with { X = 15.5f }, revive: false);
+
+        while (game.Runner.Transform.Position.X < 24)
+        {
+            game.Step();
+            Assert.Equal(lift.Transform.Position.Y, game.Runner.Transform.Position.Y, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_chain_of_see_through_blocks_lets_the_runner_fall_and_then_turns_solid_for_good()
+    {
+        using var game = Open();
+        PassThroughChunk[] chain = [.. Enumerable.Range(2, 3).Select(place => game.Lay(Builder.PassThroughChunkPrefab, place))];
+        foreach (var (before, after) in chain.Zip(chain.Skip(1))) (before.Next, after.Prev) = (after, before);
+        Array.ForEach(chain, block => block.InitMesh());
+        Assert.Equal([chain[0].FrontMesh, chain[0].MiddleMesh, chain[0].EndMesh], chain.Select(block => block.TransparentMesh.Mesh));
+        game.SetOff();
+
+        game.Until(() => chain[0].Appeared);
+        Assert.All(chain, block => Assert.True(block.OpaqueBloc.ActiveSelf && !block.TransparentBloc.ActiveSelf && !block.Collider.Enabled));
+        game.Run(0.25f);
+        Assert.True(game.Runner.Transform.Position.Y < Spot.Y - 3);
+
+        game.Retry();
+        game.SetOff();
+        Assert.Equal(Spot.Y, game.RunTo(46)[^1].At.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_runner_who_climbs_through_a_see_through_block_lands_on_top_of_it()
+    {
+        using var game = Open();
+        var block = game.Lay(Builder.PassThroughChunkPrefab, place: 3, floor: 2);
+        var next = game.Lay(Builder.PassThroughChunkPrefab, place: 4, floor: 2);
+        (block.Next, next.Prev) = (next, block);
+        game.Lay(Builder.EmptyChunkPrefab, place: 2, floor: 2);
+        game.SetOff();
+
+        game.Draw(new Vector3(13, 14.8f, 0), new Vector3(29, 30.5f, 0));
+        var end = game.RunTo(44)[^1].At;
+
+        Assert.True(next.Appeared);
+        Assert.Equal(30, end.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(-1.5f, true)]
+    public void Front_spikes_kill_only_a_runner_who_comes_in_below_the_top(float height, bool dies)
+    {
+        using var game = Open();
+        game.Lay(Builder.EmptyChunkPrefab);
+        game.Lay(Builder.FrontSpikeChunkPrefab, place: 3);
+        game.SetOff();
+
+        game.Draw(new Vector3(14, Spot.Y, 0), new Vector3(25, Spot.Y + height, 0));
+        game.RunTo(30);
+
+        Assert.Equal(dies, game.Runner.IsDead);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(8, true)]
+    public void Flipping_spikes_are_a_level_floor_between_one_flip_and_the_next(float wait, bool dies)
+    {
+        using var game = Open();
+        game.Lay(Builder.InversionSpikeChunkPrefab);
+        game.Run(wait);
+        game.SetOff();
+
+        var path = game.RunTo(27);
+
+        Assert.Equal(dies, game.Runner.IsDead);
+        Assert.All(path, step => Assert.Equal(Spot.Y, step.At.Y, 0.05f));
+    }
+
+    [Fact]
+    public void Flipping_spikes_blink_for_the_second_before_a_flip()
+    {
+        using var game = Open();
+        var chunk = game.Lay(Builder.InversionSpikeChunkPrefab);
+        var (lamp, resting) = (chunk.InversionSprites[0], chunk.InversionSprites[0].Color);
+
+        game.Until(() => lamp.Color != resting);
+        var blinkingSince = Clock.Time;
+        game.Until(() => chunk.Transform.Position.Y < Spot.Y);
+        Assert.Equal(1, Clock.Time - blinkingSince, 0.05f);
+
+        game.Run(0.5f);
+        Assert.Equal((Spot.Y - 1, resting), (chunk.Transform.Position.Y, lamp.Color));
+    }
+}
