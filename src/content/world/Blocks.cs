@@ -13,20 +13,23 @@ static class Blocks
     /// <summary>For parts that carry their own colours, the same in every world.</summary>
     public static readonly Material Painted = new("Painted") { Color = new Color(1.08f, 1.06f, 1.04f), Ripples = true };
 
-    static readonly Mesh[] FloorMeshes = [.. Bonds.Select((_, bond) => ModelFloor(bond))];
-    static readonly Dictionary<(float Width, float Height), Mesh> BlockMeshes = [];
+    static readonly Mesh[] FloorMeshes = [.. Bonds.Select((stones, i) => ModelCapped(stones, ChunkThickness, ChunkDepth, new Rng(i + 1)))];
+    static readonly Mesh WallMesh = ModelCapped([WallWidth], WallHeight + Bevel, ChunkDepth - 0.8f, new Rng(9), drip: 0.6f);
+    static readonly Dictionary<float, Mesh> StepMeshes = [];
 
     /// <summary>A whole floor, with its top at the origin.</summary>
     public static SceneObject Floor(int bond = 0) => Solid("Floor", ChunkWidth, ChunkThickness).With(Look(bond));
 
     public static MeshRenderer Look(int bond = 0) => Dressed(FloorMeshes[bond]);
 
-    /// <summary>A block that stands on the floor.</summary>
-    public static SceneObject Raised(float x, float width, float height, float on = 0)
+    /// <summary>A cushion of the cap's stuff that lies on the floor, or on another step.</summary>
+    public static SceneObject Step(float x, float width, int level = 1)
     {
-        if (!BlockMeshes.TryGetValue((width, height), out var mesh)) BlockMeshes[(width, height)] = mesh = ModelBlock(width, height);
-        return Solid("Block", width, height).With(Dressed(mesh)).At(x, on + height);
+        if (!StepMeshes.TryGetValue(width, out var mesh)) StepMeshes[width] = mesh = ModelStep(width);
+        return Solid("Step", width, StepHeight).With(Dressed(mesh)).At(x, level * StepHeight);
     }
+
+    public static SceneObject Wall(float x) => Solid("Wall", WallWidth, WallHeight).With(Dressed(WallMesh)).At(x, WallHeight);
 
     /// <summary>What the runner, the ragdoll and the ice column meet: a box hanging from the origin.</summary>
     public static SceneObject Solid(string name, float width, float height) =>
@@ -49,32 +52,30 @@ static class Blocks
 
     static MeshRenderer Dressed(Mesh mesh) => new(mesh, WorldMaterials.Reference.Top, WorldMaterials.Reference.Side);
 
-    static Mesh ModelBlock(float width, float height)
-    {
-        const float Sunk = 0.3f;
-        var block = Shape.Box(width, height + Sunk, ChunkDepth - 0.5f, bevel: 0.12f).Moved(y: -(height + Sunk) / 2);
-        return Shape.ToMesh(block.Facing(normal => normal.Y > 0.3f), block.Facing(normal => MathF.Abs(normal.Y) <= 0.3f));
-    }
+    static Mesh ModelStep(float width) => Shape.Box(width, 2 * StepHeight, ChunkDepth - 0.3f, bevel: StepHeight * 0.45f)
+        .Facing(normal => normal.Y > -0.1f && normal.Z < 0.5f)
+        .Tinted(corner => Color.White.Darker(corner.Position.Y < 0 ? 0.42f : 0)).Moved(y: -StepHeight).ToMesh();
 
-    static Mesh ModelFloor(int bond)
+    static Mesh ModelCapped(float[] stones, float height, float depth, Rng rng, float drip = 1)
     {
-        var cap = Shape.Box(ChunkWidth + 2 * Overhang, CapThickness, ChunkDepth + 2 * Overhang, bevel: Overhang);
-        var hem = Drips(new Rng(bond + 1), ChunkWidth).Moved(z: -ChunkDepth / 2 - Overhang - 0.01f);
-        var endHem = Drips(new Rng(bond + 5), ChunkDepth).Turned(y: 90).Moved(x: -ChunkWidth / 2 - Overhang - 0.01f);
-        var stones = Stones(ChunkThickness - CapThickness / 2, ChunkDepth, Bonds[bond]);
+        var width = stones.Sum();
+        var cap = Shape.Box(width + 2 * Overhang, CapThickness, depth + 2 * Overhang, bevel: Overhang)
+            .Facing(normal => normal.Y > -0.9f && normal.Z < 0.9f);
+        var hem = Drips(rng, width, drip).Moved(z: -depth / 2 - Overhang - 0.01f);
+        var endHem = Drips(rng, depth, drip).Turned(y: 90).Moved(x: -width / 2 - Overhang - 0.01f);
         var top = Shape.Of(cap, hem, endHem).Mapped(CatchingLight);
-        return Shape.ToMesh(top.Moved(y: -CapThickness / 2), stones.Moved(y: -CapThickness / 2));
+        return Shape.ToMesh(top.Moved(y: -CapThickness / 2), Stones(height - CapThickness / 2, depth, stones).Moved(y: -CapThickness / 2));
 
         static Vertex CatchingLight(Vertex corner) => corner with { Normal = (corner.Normal + Vector3.UnitY * 0.25f).Normalized() };
     }
 
     /// <summary>A scalloped hem below an edge of the cap.</summary>
-    static Shape Drips(Rng rng, float width)
+    public static Shape Drips(Rng rng, float width, float size)
     {
-        var count = (int)(width * 0.7f);
-        var pitch = (width - 0.2f) / count;
-        var drip = Shape.Flat([.. Shape.Arc(default, 1, 180, 360, 6)]);
+        var count = (int)(width * 0.7f / size);
+        var pitch = width / count;
+        var drip = Shape.Flat([.. Shape.Arc(default, 1, 180, 360, 8)]);
         return Shape.Of(Enumerable.Range(0, count).Select(i =>
-            drip.Scaled(pitch / 2, rng.Range(0.42f, 0.72f), 1).Moved(x: (i - (count - 1) / 2f) * pitch)));
+            drip.Scaled(pitch / 2, size * rng.Range(0.46f, 0.74f), 1).Moved(x: (i - (count - 1) / 2f) * pitch)));
     }
 }

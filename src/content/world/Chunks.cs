@@ -15,14 +15,12 @@ sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
 
     public static Chunk Plain(int bond) => Safe("Plain").With(Blocks.Floor(bond));
 
-    public static Chunk Step() => Safe("Step").With(Blocks.Floor(bond: 2), Blocks.Raised(x: 1, width: 5.6f, StepHeight));
+    public static Chunk Step() => Safe("Step").With(Blocks.Floor(bond: 2), Blocks.Step(x: 1, width: 5.6f));
 
-    public static Chunk Steps() => Safe("Steps").With(
-        Blocks.Floor(bond: 3),
-        Blocks.Raised(x: 0.9f, width: 7, StepHeight),
-        Blocks.Raised(x: 0.9f, width: 3.4f, StepHeight, on: StepHeight));
+    public static Chunk Steps() =>
+        Safe("Steps").With(Blocks.Floor(bond: 3), Blocks.Step(x: 0.9f, width: 7), Blocks.Step(x: 0.9f, width: 3.4f, level: 2));
 
-    public static Chunk Wall() => Safe("Wall").With(Blocks.Floor(bond: 1), Blocks.Raised(x: -0.5f, WallWidth, WallHeight));
+    public static Chunk Wall() => Safe("Wall").With(Blocks.Floor(bond: 1), Blocks.Wall(x: -0.5f));
 
     public Chunk Mound(bool lumpy) =>
         Template("Mound", new Chunk { HaveFloor = true }).With(Blocks.Floor(bond: 2), Mounds.Mound(ground, lumpy));

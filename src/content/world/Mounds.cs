@@ -5,7 +5,7 @@ namespace Torvelle.Content;
 /// <summary>Heaps of soft earth to dig through.</summary>
 static class Mounds
 {
-    const int Steps = 20;
+    const int Steps = 16;
 
     static readonly Material Earth = new("Earth")
     {
@@ -16,8 +16,8 @@ static class Mounds
     static readonly GroundShape Lumpy = new(Outline(lumpiness: 0.05f), MoundDepth);
 
     static readonly Mesh SurroundMesh = Shape.Of(
-        Shape.Flat([.. Outline(lumpiness: 0)]).Scaled(0.97f, 0.86f, 1).Moved(z: MoundDepth / 2 - 0.05f).Tinted(Color.Grey),
-        Clod(-3.5f, 0.55f), Clod(-2.6f, 0.32f), Clod(0.6f, 0.3f), Clod(2.4f, 0.36f), Clod(3.2f, 0.6f)).ToMesh();
+        Shape.Flat([.. Outline(lumpiness: 0)]).Scaled(0.9f, 0.86f, 1).Moved(z: MoundDepth / 2 - 0.05f).Tinted(Color.Grey),
+        Clod(-3.3f, 0.55f), Clod(-2.5f, 0.32f), Clod(0.6f, 0.3f), Clod(2, 0.36f), Clod(2.8f, 0.55f)).ToMesh();
 
     /// <summary>Only the heap itself is solid. Behind it is the dark far wall of a tunnel, and before it lie a few clods.</summary>
     public static SceneObject Mound(DestructibleGround ground, bool lumpy) =>
@@ -25,12 +25,18 @@ static class Mounds
 
     static Shape Clod(float x, float radius) => Shape.Dome(radius, sides: 8).Scaled(1.2f, 1, 1).Moved(x, z: -MoundDepth / 2 - 0.35f);
 
-    /// <summary>Steep at the foot, so that the runner digs in instead of walking up.</summary>
-    static IEnumerable<Vector2> Outline(float lumpiness) => Shape.Arc(default, 1, 0, 180, Steps).Select(point =>
+    /// <summary>Widest at the height of the runner's axes, so that the last bite of a tunnel leaves no lip to trip on.</summary>
+    static IEnumerable<Vector2> Outline(float lumpiness)
     {
-        var rise = MathF.Pow(MathF.Max(0, point.Y), 0.7f) * (1 + lumpiness * MathF.Sin(point.X * 7 + 1));
-        return new Vector2(point.X * MoundWidth / 2, rise * MoundHeight);
-    });
+        const float Bulge = 1.1f;
+        var foot = Shape.Arc(new Vector2(MoundWidth / 2 - Bulge, Bulge), Bulge, -90, -30, 2).ToList();
+        var dome = Shape.Arc(default, 1, 0, 180, Steps).Select(point =>
+        {
+            var rise = point.Y * (1 + lumpiness * MathF.Sin(point.X * 7 + 1));
+            return new Vector2(point.X * MoundWidth / 2, Bulge + rise * (MoundHeight - Bulge));
+        });
+        return [.. foot, .. dome, .. Enumerable.Reverse(foot).Select(point => point with { X = -point.X })];
+    }
 
     /// <summary>Wavy strata with pebbles. It tiles.</summary>
     static Texture Grain()

@@ -9,7 +9,10 @@ public static class Sizes
     public const float StepHeight = 0.4f;
 
     /// <summary>Over 0.75, so that the runner sees a wall and vaults, and well under the height of a vault.</summary>
-    public const float WallHeight = 1.1f, WallWidth = 1.8f;
+    public const float WallHeight = 1.35f, WallWidth = 1.8f;
+
+    /// <summary>How fast an ice ramp steepens. At the rules' default it looks like an ice floor and barely lifts the runner.</summary>
+    public const float IceRampSlope = 0.045f;
 
     public const float MoundHeight = 4.4f, MoundWidth = 7;
 

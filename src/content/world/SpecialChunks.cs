@@ -11,11 +11,9 @@ static class SpecialChunks
     static readonly Color LiftDeck = Color.Hex("#7BE8D2"), LiftBody = Color.Hex("#179C9A");
 
     static readonly Material Mark = new("Mark") { Shading = Shading.Unlit };
-    static readonly Material Glaze = new("Glaze") { Shading = Shading.Ice, Color = Palette.Ice, Ripples = true };
+    static readonly Material Glaze = new("Glaze") { Shading = Shading.Ice, Color = Color.Lerp(Palette.Ice, Palette.IceDeep, 0.45f), Ripples = true };
 
-    static readonly Mesh IceBedMesh = Shape.ToMesh(
-        Icicles().Moved(y: -IceThickness / 2, z: -ChunkDepth / 2),
-        Blocks.Stones(ChunkThickness - IceThickness / 2, ChunkDepth - 0.2f, 5, 5).Moved(y: -IceThickness / 2));
+    static readonly Mesh IceFloorBed = ModelIceBed(slope: 0), IceRampBed = ModelIceBed(IceRampSlope);
 
     static readonly Mesh LiftMesh = Shape.Of(
         Shape.Box(ChunkWidth - 0.1f, 0.4f, ChunkDepth + 0.2f, bevel: 0.14f).Moved(y: -0.2f).Tinted(LiftDeck),
@@ -31,10 +29,12 @@ static class SpecialChunks
 
     public static IceFloorChunk IceFloor() =>
         Template("IceFloor", new IceFloorChunk { HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceFloor })
-            .With(IceBed());
+            .With(IceBed(IceFloorBed));
 
-    public static IceRampChunk IceRamp() =>
-        Template("IceRamp", new IceRampChunk { HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceRamp }).With(IceBed());
+    public static IceRampChunk IceRamp() => Template("IceRamp", new IceRampChunk
+    {
+        SlopeFactor = IceRampSlope, HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceRamp,
+    }).With(IceBed(IceRampBed));
 
     public static UpDownFloorChunk UpDownFloor()
     {
@@ -94,16 +94,18 @@ static class SpecialChunks
     }
 
     /// <summary>Stones under the ice, which still carry the runner if the ice is broken.</summary>
-    static SceneObject IceBed() => Node("Bed",
-        new MeshRenderer(IceBedMesh, Glaze, WorldMaterials.Reference.Side),
+    static SceneObject IceBed(Mesh mesh) => Node("Bed",
+        new MeshRenderer(mesh, Glaze, WorldMaterials.Reference.Side),
         Blocks.Solid("Floor", ChunkWidth, ChunkThickness - IceThickness / 2).At(y: -IceThickness / 2));
 
-    static Shape Icicles()
+    /// <summary>A glaze runs down over the stones, and a wedge of it holds up a ramp that rises.</summary>
+    static Mesh ModelIceBed(float slope)
     {
-        var rng = new Rng(3);
-        var icicle = Spikes.Point(radius: 0.36f, height: 1).Tinted(Color.White).Turned(z: 180);
-        return Shape.Of(Enumerable.Range(0, 12).Select(i =>
-            icicle.Scaled(1, i % 2 == 0 ? rng.Range(0.7f, 1f) : rng.Range(1.2f, 1.7f), 0.4f).Moved(x: (i - 5.5f) * 0.8f)));
+        const float Top = -IceThickness / 2;
+        var underside = Enumerable.Range(0, 11).Select(i => new Vector2(i - ChunkWidth / 2, slope * i * (i - 1) / 2 - 0.1f)).Reverse();
+        var wedge = Shape.Prism(ChunkDepth - 0.1f, [new(-ChunkWidth / 2, -0.65f), new(ChunkWidth / 2, -0.65f), .. underside]);
+        var drips = Blocks.Drips(new Rng(3), ChunkWidth, size: 0.8f).Scaled(1, 1.3f, 1).Moved(y: -0.6f, z: -ChunkDepth / 2 + 0.04f);
+        return Shape.ToMesh(Shape.Of(wedge, drips), Blocks.Stones(ChunkThickness + Top, ChunkDepth - 0.2f, 5, 5).Moved(y: Top));
     }
 
     static Shape Thruster(float x) =>

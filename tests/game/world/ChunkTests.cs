@@ -22,7 +22,8 @@ public class ChunkTests
 
             Assert.True(template.IsUpSpike == game.Runner.IsDead, $"{template.Owner.Name}: dead is {game.Runner.IsDead}");
             Assert.True(path.All(step => step.At.Y > Spot.Y - 0.05f), $"The runner sank into {template.Owner.Name}");
-            Assert.Equal(template.Owner.Name == "Wall", path.Any(step => step.State == CharacterState.Recovering));
+            var vaulted = path.Any(step => step.State == CharacterState.Recovering);
+            Assert.True(vaulted == (template.Owner.Name == "Wall"), $"{template.Owner.Name}: vaulted is {vaulted}");
         }
     }
 

@@ -4,7 +4,7 @@ namespace Torvelle.Content;
 sealed class Blossom : WorldLook
 {
     static readonly Color Petals = Color.Hex("#FFAED6"), Bark = Color.Hex("#8A66A0"), Slope = Color.Hex("#BC98EA");
-    static readonly Color Snow = Color.Hex("#FFF0F7"), Sunlight = Color.Hex("#FFF0DC");
+    static readonly Color Snow = Color.Hex("#FFF0F7"), Sunlight = Color.Hex("#FFE6DA");
 
     public Blossom()
     {
@@ -28,8 +28,8 @@ sealed class Blossom : WorldLook
 
     protected override IEnumerable<Entity> SkyObjects(Rng rng) =>
     [
-        Backdrop.Heavens("Sun", foot: 60).With(
-            Backdrop.Glow("Sun", Shape.Of(Rays(), Backdrop.Orb(8.5f, Sunlight))).At(x: 9)
+        Backdrop.Heavens("Sun", foot: 69).With(
+            Backdrop.Glow("Sun", Shape.Of(Rays(), Backdrop.Orb(6.5f, Sunlight))).At(x: -11)
                 .With(new JapaneseSun { RotatingSpeed = 2 })),
         .. base.SkyObjects(rng),
     ];

@@ -28,7 +28,10 @@ sealed class Mesa : WorldLook
         Shape.Dome(1.3f, sides: 6).Faceted().Tinted(Rock).Moved(x: 2.6f, z: -1));
 
     protected override IEnumerable<Entity> SkyObjects(Rng rng) =>
-        [Backdrop.Heavens("Sun", foot: 62).With(Backdrop.Glow("Sun", Backdrop.Orb(7, Sunlight)).At(x: 12)), .. base.SkyObjects(rng)];
+    [
+        Backdrop.Heavens("Sun", foot: 69).With(Backdrop.Glow("Sun", Backdrop.Orb(5.5f, Sunlight.WithAlpha(0.7f))).At(x: -13)),
+        .. base.SkyObjects(rng),
+    ];
 
     protected override IEnumerable<Entity> Skyline(Rng rng) =>
     [

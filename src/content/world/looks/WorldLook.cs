@@ -62,6 +62,6 @@ abstract class WorldLook
     BackdropLayer Islets(Rng rng)
     {
         var sky = Color.Lerp(Horizon, Zenith, 0.7f);
-        return Backdrop.Islets(new Haze(Air, 0.36f, Shade, Mist: sky, MistTop: 0, MistBottom: -14), () => Islet(rng));
+        return Backdrop.Islets(new Haze(Air, 0.48f, Shade, Mist: sky, MistTop: 0, MistBottom: -14), () => Islet(rng));
     }
 }

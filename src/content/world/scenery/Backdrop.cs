@@ -44,7 +44,7 @@ static class Backdrop
     public static BackdropLayer Islets(Haze haze, Func<Shape> islet)
     {
         (float Height, float Scale)[] places = [(20, 1), (6, 0.6f), (16, 0.85f), (25, 0.6f), (9, 0.9f), (19, 0.7f)];
-        var layer = new BackdropLayer { Distance = 1480, Foot = 62, Parallax = 0.075f };
+        var layer = new BackdropLayer { Distance = 1480, Foot = 64, Parallax = 0.075f };
         return Row("Islets", layer, Paints[2], places.Length, i =>
             haze.Over(islet().Turned(x: -14)).Scaled(places[i].Scale).Moved(y: places[i].Height));
     }
@@ -65,7 +65,7 @@ static class Backdrop
 
     /// <summary>A disc in a halo that fades to nothing.</summary>
     public static Shape Orb(float radius, Color color) => Shape.Of(
-        Band(radius, radius * 2.4f, color.WithAlpha(0.35f), color.WithAlpha(0)), Band(0, radius, color, color));
+        Band(radius, radius * 2.4f, color.WithAlpha(color.A * 0.35f), color.WithAlpha(0)), Band(0, radius, color, color));
 
     static Shape Band(float inner, float outer, Color inside, Color outside) => Shape.Surface(40, 1, (i, edge) =>
     {

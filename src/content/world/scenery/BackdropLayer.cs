@@ -11,6 +11,9 @@ public sealed class BackdropLayer : Component
 
     const float ViewHeight = 100;
 
+    /// <summary>A view that is wider still, such as the shop's, has the layer enlarged, so that its ends stay out of sight.</summary>
+    const float WidestView = 130;
+
     /// <summary>The eye's height and downward pitch for which <see cref="Foot"/> is given.</summary>
     const float UsualHeight = 35, UsualPitch = 10;
 
@@ -64,8 +67,10 @@ public sealed class BackdropLayer : Component
     void FillView(Camera camera, float foot)
     {
         var view = camera.Transform;
-        var unit = 2 * Distance * MathF.Tan(camera.FieldOfView * FloatMath.Deg2Rad / 2) / ViewHeight;
-        Transform.Position = view.Position + view.Forward * Distance + view.Up * (foot - ViewHeight / 2) * unit;
+        var height = 2 * Distance * MathF.Tan(camera.FieldOfView * FloatMath.Deg2Rad / 2);
+        var width = height * camera.PixelRect.Width / MathF.Max(1, camera.PixelRect.Height);
+        var unit = MathF.Max(height / ViewHeight, width / WidestView);
+        Transform.Position = view.Position + view.Forward * Distance + view.Up * height * (foot / ViewHeight - 0.5f);
         Transform.Rotation = view.Rotation;
         Transform.LocalScale = new Vector3(unit, unit, unit * Thinness);
     }

@@ -82,6 +82,7 @@ public partial class CharacterController
         var direction = (up + Vector3.UnitY).XY().Normalized();
         var floors = new Filter2D(Layers.Floors, _minDepth, _maxDepth);
         var hit = Physics2D.CircleCast(_posSphereCastCenter.XY(), ProbeRadius, direction, CeilingReach, floors);
+        if (hit is { Distance: 0 } touched && IsUnderfoot(touched.Collider)) hit = null;
         var ceilingY = _posSphereCastCenter.Y + ProbeRadius + (hit?.Distance ?? float.PositiveInfinity);
         var position = Transform.Position;
         if (position.Y + Headroom > ceilingY)
@@ -91,6 +92,10 @@ public partial class CharacterController
         }
         else if (position.Y < ceilingY - ClearHeadroom) _stuckToCeilling = false;
     }
+
+    /// <summary>Ducking under a low block or a lump of earth that the probe has run into would push the runner through the floor.</summary>
+    bool IsUnderfoot(Collider2D touched) =>
+        touched.Outline.Max.Y < Transform.Position.Y + Headroom || touched.Get<GroundBlock>() is not null;
 
     void StandOn(Vector3 groundPoint, bool onRamp)
     {

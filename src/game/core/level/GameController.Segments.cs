@@ -68,7 +68,12 @@ public sealed partial class GameController
 
     public void ClearRamps()
     {
-        foreach (var ramp in _ramps) ramp.Destroy();
+        foreach (var ramp in _ramps)
+        {
+            // Hidden at once, or an obstacle that a retry restarts in this frame would be stopped by it again.
+            ramp.Owner.SetActive(false);
+            ramp.Destroy();
+        }
         _ramps.Clear();
         CurrentRamp = null;
         _currentTrail?.Owner.Destroy();
