@@ -18,8 +18,10 @@ public class AppearanceTests
             Assert.All(arrivals, element => Assert.Same(game.Controller.NewGpeTuto, element.TutoVideo));
             if (game.Controller.NewGpeTuto is not { } video) continue;
 
-            var onLowFloors = arrivals.Count(element => element.Transform.Position.Y < 3 * WorldBuilder.Instance.FloorHeight);
-            Assert.True(onLowFloors >= 2, $"Level {level + 1} has {onLowFloors} of what it introduces on its three lowest floors");
+            var startFloor = game.Controller.PlayerStartingFloor;
+            Assert.True(
+                arrivals.Exists(element => (int)(element.Transform.Position.Y / WorldBuilder.Instance.FloorHeight + 0.05f) == startFloor),
+                $"Level {level + 1} has none of what it introduces on the floor where the runner starts");
             Assert.True(known.Add(video));
         }
 

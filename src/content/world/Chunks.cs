@@ -35,5 +35,6 @@ sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
     public Chunk HangingSpikes(int rows, float x = 0) => Template("HangingSpikes", new Chunk { IsDownSpike = true, SafeSpot = true })
         .With(Blocks.Floor(bond: rows % 4), Spikes.Bed(rows, hitEffect, "HangingSpikes").At(x, -ChunkThickness).Turned(z: 180));
 
-    static Chunk Safe(string name) => Template(name, new Chunk { HaveFloor = true, SafeSpot = true });
+    /// <summary>On upper floors every chunk not marked so adds to the spike combo, and a full combo allows no more spikes.</summary>
+    static Chunk Safe(string name) => Template(name, new Chunk { HaveFloor = true, SafeSpot = true, IsDownSpike = true });
 }

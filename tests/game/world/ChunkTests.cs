@@ -70,6 +70,30 @@ public class ChunkTests
         }
     }
 
+    [Theory]
+    [InlineData("Mound")]
+    [InlineData("Wall")]
+    public void No_ramp_drawn_into_something_in_the_way_traps_the_runner_or_pushes_it_through_the_floor(string name)
+    {
+        using var game = Open();
+        game.SetOff();
+        var rng = new Rng(1);
+        for (var attempt = 0; attempt < 150; attempt++)
+        {
+            game.Lay(Builder.Chunks.Find(chunk => chunk.Owner.Name == name)!);
+            game.Controller.ClearRamps();
+            game.Controller.RespawnPlayer(Spot with { X = 6 }, revive: false);
+            game.Run(0.2f);
+            var foot = Spot with { X = rng.Range(11f, 17) };
+            var bend = foot + new Vector3(rng.Range(1f, 5), rng.Range(0, 3.5f), 0);
+
+            game.Draw(foot, bend, release: false);
+            game.Draw(bend, bend + new Vector3(rng.Range(1f, 6), rng.Range(-4f, 3), 0));
+
+            Assert.True(game.RunTo(32)[^1].At.Y > Spot.Y - 1, $"The runner fell through the floor in attempt {attempt}");
+        }
+    }
+
     [Fact]
     public void An_ice_floor_speeds_the_runner_up()
     {
