@@ -43,6 +43,7 @@ sealed class Demo
     {
         var demo = new Demo(caption);
         script(demo);
+        if (EnvironmentsManager.Instance.Exists()) EnvironmentsManager.Instance.Dress(demo.root);
         return new VideoStage(demo.camera, demo.Arrange);
     });
 

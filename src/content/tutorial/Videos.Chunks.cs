@@ -18,8 +18,8 @@ public static partial class Videos
         demo.Floors(0, -25, -15, 5, 15, 25);
         demo.Place(SpecialChunks.IceRamp(), x: -5);
         demo.SpikeBed(rows: 3, x: 4.5f);
-        var ice = demo.Ice(new(-10, 0), new(0, 0.9f), bulge: -0.22f);
-        var ramp = demo.Draw(new(0, 0.9f), new(3, 2.3f), 0.7f, 1.4f);
+        var ice = demo.Ice(new(-10, 0), new(0, 2.1f), bulge: -0.5f);
+        var ramp = demo.Draw(new(0, 2.1f), new(3, 3.6f), 0.7f, 1.4f);
         demo.Runner(-14).Run(-10, until: 1.1f).Slide(ice, until: 2.3f).Slide(ramp, until: 2.6f).Leap(10.5f, 0, arc: 2.6f, until: 3.5f).Run(16, until: 4.4f);
     });
 

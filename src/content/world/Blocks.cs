@@ -54,7 +54,7 @@ static class Blocks
 
     static Mesh ModelStep(float width) => Shape.Box(width, 2 * StepHeight, ChunkDepth - 0.3f, bevel: StepHeight * 0.45f)
         .Facing(normal => normal.Y > -0.1f && normal.Z < 0.5f)
-        .Tinted(corner => Color.White.Darker(corner.Position.Y < 0 ? 0.42f : 0)).Moved(y: -StepHeight).ToMesh();
+        .Tinted(corner => corner.Position.Y < 0 ? new Color(0.6f, 0.58f, 0.68f) : Color.White).Moved(y: -StepHeight).ToMesh();
 
     static Mesh ModelCapped(float[] stones, float height, float depth, Rng rng, float drip = 1)
     {

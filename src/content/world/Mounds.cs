@@ -9,7 +9,7 @@ static class Mounds
 
     static readonly Material Earth = new("Earth")
     {
-        Texture = Grain(), TextureScale = new Vector2(0.25f), Color = new Color(1.14f, 1.08f, 0.98f),
+        Texture = Grain(), TextureScale = new Vector2(0.25f), Color = new Color(1.03f, 0.94f, 0.82f),
     };
 
     static readonly GroundShape Round = new(Outline(lumpiness: 0.02f), MoundDepth);
@@ -59,7 +59,7 @@ static class Mounds
         static Color Stratum(Vector2 pixel)
         {
             var wave = MathF.Sin((pixel.Y * 3 / Size + 0.12f * MathF.Sin(pixel.X * MathF.Tau * 2 / Size)) * MathF.Tau);
-            return Palette.Earth.Darker(0.07f * FloatMath.SmoothStep(0.1f, 0.4f, wave));
+            return Palette.Earth.Darker(0.1f * FloatMath.SmoothStep(0.1f, 0.4f, wave));
         }
     }
 }

@@ -23,9 +23,12 @@ static class SpecialChunks
     static readonly Mesh ArrowMesh = Shape.Of(
         Shape.Flat(new(0, 0.62f), new(-0.66f, -0.05f), new(0.66f, -0.05f)), Shape.Quad(0.5f, 0.6f).Moved(y: -0.3f)).ToMesh();
 
-    static readonly Mesh DrumMesh = Shape.Of(
-        Shape.Box(ChunkWidth - 0.5f, ChunkThickness, ChunkDepth, bevel: 0.3f).Tinted(Color.Hex("#57506E")),
-        Shape.Cylinder(0.55f, ChunkWidth + 0.3f, sides: 10).Turned(z: 90).Tinted(Palette.DangerDark)).ToMesh();
+    /// <summary>Its safe side is paved like any other floor.</summary>
+    static readonly Mesh DrumMesh = Shape.ToMesh(
+        Shape.Of(
+            Shape.Box(ChunkWidth - 0.6f, ChunkThickness - 0.1f, ChunkDepth, bevel: 0.2f).Moved(y: 0.05f).Tinted(Color.Hex("#463F5C")),
+            Shape.Cylinder(0.55f, ChunkWidth + 0.3f, sides: 10).Turned(z: 90).Tinted(Palette.DangerDark)),
+        Shape.Box(ChunkWidth - 0.5f, 0.3f, ChunkDepth + 0.14f, bevel: 0.1f).Moved(y: 0.15f - ChunkThickness / 2));
 
     public static IceFloorChunk IceFloor() =>
         Template("IceFloor", new IceFloorChunk { HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceFloor })
@@ -80,7 +83,8 @@ static class SpecialChunks
         SpriteRenderer[] lamps = [Lamp(-2.6f, -1), Lamp(2.6f, -1), Lamp(-2.6f, 1), Lamp(2.6f, 1)];
         var drum = Node("Drum",
             Blocks.Solid("Floor", ChunkWidth, ChunkThickness).At(y: Pivot),
-            Node("Body", new MeshRenderer(DrumMesh, Blocks.Painted)).With(lamps).At(y: Pivot - ChunkThickness / 2),
+            Node("Body", new MeshRenderer(DrumMesh, Blocks.Painted, WorldMaterials.Reference.Top))
+                .With(lamps).At(y: Pivot - ChunkThickness / 2),
             Spikes.Bed(rows: 6, hitEffect, "InversionSpikes").At(y: Pivot)).At(y: -Pivot);
         return Template("InversionSpike", new InversionSpikeChunk
         {
@@ -90,7 +94,7 @@ static class SpecialChunks
 
         static SpriteRenderer Lamp(float x, float side) =>
             Template("Lamp", new SpriteRenderer { Sprite = Signs.Flip, Size = new Vector2(1.5f), Color = Palette.Danger })
-                .At(x, z: side * (ChunkDepth / 2 + 0.05f));
+                .At(x, 0.12f, side * (ChunkDepth / 2 + 0.05f));
     }
 
     /// <summary>Stones under the ice, which still carry the runner if the ice is broken.</summary>

@@ -15,6 +15,8 @@ sealed class Mesa : WorldLook
         Seed = 3;
     }
 
+    public override Color MidSky => Color.Hex("#FAB891");
+
     public override void PaintEmblem(MapBadge badge) => badge
         .Fill(Form.Circle(88, 88, 14), Sunlight)
         .Fill((Form.Box(44, 58, 36, 52, rounding: 5) + MapBadge.Spire(44, 20, 96, 52)), BlockSide).Fill(Form.Box(44, 68, 36, 6), Rock)

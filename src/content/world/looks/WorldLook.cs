@@ -38,6 +38,9 @@ abstract class WorldLook
 
     public Sprite MapPicture { get; }
 
+    /// <summary>The sky behind the play, which must be dark enough for white ice and unlike the tops of the blocks.</summary>
+    public virtual Color MidSky => Color.Lerp(Horizon, Zenith, 0.62f);
+
     /// <summary>What lies between one layer of the skyline and the next.</summary>
     protected virtual Color Mist => Color.Lerp(Air, Horizon, 0.5f);
 

@@ -29,10 +29,15 @@ public sealed class EnvironmentsManager : Component
 
         DecorBuilder.Instance.ReplaceInstances(set.DecorPrefab);
 
-        // Hidden renderers too: a block that appears later must be in this world's colours.
-        foreach (var renderer in Scene.All<Renderer>(includeInactive: true)) SwapMaterials(renderer.SharedMaterials);
+        foreach (var root in Scene.Roots) Dress(root);
         set.SkyPrefab?.Spawn(Vector3.Zero, DecorBuilder.Instance.Transform);
         (Atmosphere.Sky, Atmosphere.FogColor) = (set.Skybox, set.FogColor);
+    }
+
+    /// <summary>Puts a tree in the present world's colours. Hidden parts too: a block may appear later.</summary>
+    public void Dress(Entity tree)
+    {
+        foreach (var renderer in tree.AllInChildren<Renderer>(includeInactive: true)) SwapMaterials(renderer.SharedMaterials);
     }
 
     protected override void OnCreate() => _instance = this;
