@@ -107,6 +107,16 @@ public class ScreenFlowTests
     }
 
     [Fact]
+    public void A_level_built_from_the_console_in_mid_run_can_be_started()
+    {
+        using var game = TestGame.Playing(level: 1);
+        game.TypeCommand("SetSaveLevel 6");
+        Assert.True(game.Shows("Level 7"));
+        game.TapMiddle();
+        Assert.True(game.Controller.IsLevelPlaying);
+    }
+
+    [Fact]
     public void The_console_hides_the_header_and_shows_a_hand_that_follows_the_pointer()
     {
         using var game = TestGame.Playing(level: 1);

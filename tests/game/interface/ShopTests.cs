@@ -98,6 +98,26 @@ public class ShopTests
     }
 
     [Fact]
+    public void Every_character_and_every_ramp_can_be_played_with()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        var catalogue = game.Controller.ShopItems;
+        foreach (var (i, character) in catalogue.CharacterSkins.Index())
+        {
+            var ramp = catalogue.RampSkins[i % catalogue.RampSkins.Count];
+            game.Controller.SetSaveLevel(1);
+            Shop.SelectSkin(character);
+            Shop.SelectSkin(ramp);
+            game.TapMiddle();
+            game.Run(1.1f);
+            var before = Scene.All<Ramp>();
+            game.Draw(game.Ahead(6, 3), game.Ahead(10, 4));
+            Assert.NotEmpty(Scene.All<Ramp>().Except(before));
+            Assert.Equal((character.Skin, ramp), (game.Controller.playerBase, game.Controller.RampSkinObject));
+        }
+    }
+
+    [Fact]
     public void The_preview_fills_the_screen_above_the_shop_and_closing_puts_the_level_back()
     {
         using var game = InShop(coins: 0);

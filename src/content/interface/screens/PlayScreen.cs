@@ -7,7 +7,7 @@ sealed class PlayScreen
 {
     public static readonly Color BoltAtRest = Palette.Boost.Lighter(0.7f);
 
-    const float BarWidth = 620;
+    const float BarWidth = 620, Rim = InkLine + 5;
 
     public readonly Label Level = Heading("1", 60, 100).Named("Level");
     public readonly Label NoMoreIce = Heading("", 68).Named("NoMoreIce").Tinted(Color.Hex("#FF8FA3")).Down(400).Inactive();
@@ -21,23 +21,23 @@ sealed class PlayScreen
     public PlayScreen()
     {
         var boltBadge = InkedPlate(Color.White).Sized(88).Pinned(Anchor.Left, -14).With(PulseRing, Bolt);
-        BoostBar = Bar("BoostBar", 360, 46, BoostFill).With(boltBadge).Down(225, x: 24).Owner;
+        BoostBar = Bar("BoostBar", 360, 52, BoostFill).With(boltBadge).Down(225, x: 24).Owner;
         Header = UiNode("Header", ProgressBar().Down(120, x: 10), BoostBar).Docked(Anchor.Top, 300);
         Root = Layer("GameScreen", Header, NoMoreIce, TutorialText, TutorialHand).Inactive();
     }
 
-    static Image BarFill(Color color) => Plate(color).Named("Fill").Filling(FillMethod.Horizontal).Stretched(InkLine + 3);
+    static Image BarFill(Color color) => Plate(color).Named("Fill").Filling(FillMethod.Horizontal).Stretched(Rim);
 
     static Image Bar(string name, float width, float height, Image fill) =>
-        InkedPlate(Theme.Night).Named(name).Sized(width, height).With(fill);
+        InkedPlate(Color.White).Named(name).Sized(width, height).With(Plate(Theme.Night).Stretched(Rim), fill);
 
     MiniMap ProgressBar()
     {
         var fill = BarFill(Palette.IceDeep);
         var gloss = Plate(Palette.Ice).Named("Gloss").Filling(FillMethod.Horizontal)
-            .Stretched(InkLine + 3, 27, InkLine + 3, InkLine + 3);
+            .Stretched(Rim, 31, Rim, Rim);
         var runner = Icon(Icons.Runner, 92).Named("Runner");
-        return Bar("ProgressBar", BarWidth, 56, fill)
+        return Bar("ProgressBar", BarWidth, 62, fill)
             .With(gloss, Badge(Palette.Accent, Level).Pinned(Anchor.Left, -84))
             .With(Badge(Theme.Blue, Icon(Icons.Flag, 80)).Pinned(Anchor.Right, 84), runner)
             .Owner.Add(new MiniMap { BarFills = [fill, gloss], RunningMan = runner.RectTransform });

@@ -7,7 +7,7 @@ static class SkinOfferWindow
 {
     public static UnlockSkinPopUp Build()
     {
-        var picture = Icon(null, 560).Named("Skin").Pivoted(Anchor.Bottom).Up(0).With(new Breathing { Swell = 0.02f, Period = 2.2f });
+        var picture = Icon(null, 560).Named("Skin").With(new Breathing { Swell = 0.02f, Period = 2.2f });
         var stage = Plate(Theme.Night, 36).Named("Stage").Sized(SheetWidth + 24, 600)
             .With(Icon(UiShapes.Glow, 600).Tinted(Palette.Boost.WithAlpha(0.8f)), Sunburst(600, Palette.Gold), picture)
             .With(Sparkle(-280, 190, 84, 0), Sparkle(270, 120, 60, 0.3f), Sparkle(-240, -170, 52, 0.55f),

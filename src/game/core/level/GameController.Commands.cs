@@ -64,5 +64,6 @@ public sealed partial class GameController
     {
         WorldBuilder.Instance.CreateSameLevel = false;
         GenerateNextLevel(LevelIdx);
+        UIController.Instance.ReturnToStartScreen();
     }
 }

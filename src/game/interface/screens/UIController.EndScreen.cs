@@ -19,7 +19,7 @@ public sealed partial class UIController
     public void InitEndScreen(bool won, bool showRevive, bool unlockSkin = false)
     {
         FeedbackText.Text = GetRandomFeedback(won);
-        foreach (var part in (Entity[])[TapTapObject, NoThanksObject, EndScreenRoot, UnlockEndLevelSkinPopUp, ReviveWidget])
+        foreach (var part in (Entity[])[TapTapObject, TapToContinue, NoThanksObject, EndScreenRoot, UnlockEndLevelSkinPopUp, ReviveWidget])
             part.Owner.SetActive(false);
         NoThanksObject.Color = Color.Clear;
         WorldMap.Close();

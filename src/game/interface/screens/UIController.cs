@@ -64,6 +64,20 @@ public sealed partial class UIController : IdleUI
         _reviveShown = false;
     }
 
+    /// <summary>For a level that the console has built under whatever was on screen: nothing else could start it.</summary>
+    public void ReturnToStartScreen()
+    {
+        if (ShopManager.Instance.IsOpened) ShopManager.Instance.OnCloseButtonClicked();
+        Tween.KillAll(EndScreen);
+        _reviveTween?.Kill();
+        _reviveShown = false;
+        ReviveScreen.SetActive(false);
+        ReviveButton.SetActive(true);
+        UnlockEndLevelSkinPopUp.Hide();
+        ShowScreen(ScreenType.StartScreen);
+        DisplayStartScreenThings();
+    }
+
     public void OnShopButtonClicked()
     {
         Game.TriggerHaptics(HapticFeedbackType.SelectionChange);
@@ -131,7 +145,7 @@ public sealed partial class UIController : IdleUI
         {
             InitEndScreen(won: true, showRevive: false);
             ShowScreen(ScreenType.EndScreen);
-        });
+        }).Targeting(EndScreen);
     }
 
     void OnLevelFailed(float? none)
