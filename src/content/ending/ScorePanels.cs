@@ -26,7 +26,8 @@ public static class ScorePanels
 
     static readonly Material Pane = new("Glass")
     {
-        Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.82f), AddColor = new Color(0.2f, 0.27f, 0.3f), CullsBackFaces = false,
+        Shading = Shading.Ice, Blend = Blend.Alpha, CullsBackFaces = false,
+        Color = Color.White.WithAlpha(0.82f), AddColor = new Color(0.14f, 0.2f, 0.24f),
     };
 
     static readonly Mesh StepPillar = Blocks().ToMesh();
