@@ -63,7 +63,7 @@ public static class ConsentScene
         var policy = Link("Privacy policy", manager.ClickedPrivacyPolicy).Down(815);
         policy.Owner.SetActive(hasPolicy);
         return manager.secondWindow.With(Window(WindowTitle("Your data"), hasPolicy ? 1070 : 990,
-            Note(Icons.Shield, "Your progress", "Levels, coins and skins are saved in the game's data folder.").Down(150),
+            Note(Icons.Shield, "Your progress", "It stays on this computer. Web sites are asked only for the time.").Down(150),
             Note(Icons.Play, "Ads", "Ads are cards that the game draws itself. No advertiser hears of you.").Down(395),
             Note(Icons.Chart, "Analytics", "If you allow it, events such as a level won go into a file. It is never sent.").Down(640),
             policy,
