@@ -43,6 +43,8 @@ if ! has_window_packages && ! install "${window_packages[@]}"; then
   export TORVELLE_SKIP_WINDOW_TESTS=1
 fi
 
+command -v openssl >/dev/null || install openssl || echo "The test of the configuration's cache needs openssl"
+
 dotnet build -c Release
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 if [[ -f src/script/frontend/generate.sh ]]; then check_parser; fi
