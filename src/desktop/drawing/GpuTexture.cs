@@ -8,8 +8,11 @@ sealed class GpuTexture : IDisposable
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
 
-    /// <summary>Picks the mipmap that is shrunk, never the one that is stretched: sharp, at the price of one fetch.</summary>
-    const float SharperMipmap = -0.5f;
+    /// <summary>
+    /// Picks the mipmap that is shrunk rather than the one that is stretched: sharp, at the price of one fetch. At −0.5 the
+    /// choice would flip from pixel to pixel at exactly half size, which is the interface's size in the default window.
+    /// </summary>
+    const float SharperMipmap = -0.4f;
 
     readonly uint handle = Gl.GenTexture();
     uint framebuffer;
