@@ -32,6 +32,19 @@ sealed partial class Monkey
         Step();
     }
 
+    /// <summary>The key falls in the frame of the press, of the release, or the one after.</summary>
+    void TapAndGoBack()
+    {
+        var (point, keyFrame) = (AControl, dice.Range(0, 3));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            if (frame == keyFrame) session.PressKey(Key.Escape);
+            if (frame == 0) session.PressPointer(point);
+            if (frame == 1) session.ReleasePointer(point);
+            Step();
+        }
+    }
+
     void Tap(Vector2 point, int times)
     {
         for (var gap = dice.Range(2, 8); times > 0; times--)
