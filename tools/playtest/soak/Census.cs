@@ -5,8 +5,9 @@ sealed record Census(int Objects, int Tweens, int Tasks, int Bodies, int GpuReso
 {
     const double HeapTolerance = 0.1;
 
-    public static Census Take() => new(
-        Scene.ObjectCount, Tween.LiveCount, Engine.Tasks.Count, Physics3D.BodyCount, GpuResource.UploadedCount,
+    /// <param name="lateArt">How many of the GPU's resources to leave out; see <see cref="LateArt"/>.</param>
+    public static Census Take(int lateArt = 0) => new(
+        Scene.ObjectCount, Tween.LiveCount, Engine.Tasks.Count, Physics3D.BodyCount, GpuResource.UploadedCount - lateArt,
         (int)(GC.GetTotalMemory(forceFullCollection: true) / 1024));
 
     public bool IsAsFlatAs(Census earlier) =>

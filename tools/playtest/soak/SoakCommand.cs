@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Torvelle.Desktop;
 
 namespace Torvelle.Playtest;
 
@@ -8,13 +7,6 @@ sealed class SoakCommand : PlaytestCommand
 {
     /// <summary>A lap strides across the level indexes, so the first has met every world, and each later one plays new levels.</summary>
     const int LapLevels = 20, Stride = 6;
-
-    const int CensusLevel = 20;
-
-    /// <summary>Enough for all that lives a second to be uploaded; software drawing of every frame would take hours.</summary>
-    const int FramesBetweenPictures = 60;
-
-    const float SettlingSeconds = 6;
 
     readonly Option<int> levels = new("--levels") { Description = "How many levels to play.", DefaultValueFactory = _ => 200 };
     readonly Option<int> reloads = new("--reloads") { Description = "How often to reload the scene.", DefaultValueFactory = _ => 50 };
@@ -27,72 +19,29 @@ sealed class SoakCommand : PlaytestCommand
 
     protected override void Run(ParseResult arguments, Report report)
     {
-        using var session = new GameSession(level: 0, install => install.ScreenSize = GlWindow.SmallestSize);
-        using var snapshot = new Snapshot(session);
-        var bot = new Bot(session)
-        {
-            AfterFrame = () =>
-            {
-                if (Clock.FrameCount % FramesBetweenPictures == 0) snapshot.Take();
-            },
-        };
+        using var soak = new Soak();
+        var laps = Enumerable.Range(0, Math.Max(1, arguments.GetValue(levels))).Chunk(LapLevels).Select(lap => PlayLap(soak, lap, report)).ToList();
+        Compare("levels", laps[0], laps[^1], report);
 
-        Census AfterLevels(int from, int to)
-        {
-            var won = Enumerable.Range(from, to - from).Count(played => Play(bot, played % LapLevels * Stride + played / LapLevels, report));
-            var census = Count(bot, snapshot);
-            report.Progress($"{to} levels, {won} of the last {to - from} won: {census}");
-            return census;
-        }
-
-        Census AfterReloads(int count)
-        {
-            for (var i = 0; i < count; i++) Reload(session, snapshot);
-            return Count(bot, snapshot);
-        }
-
-        var early = AfterLevels(0, LapLevels);
-        var (late, total) = (early, arguments.GetValue(levels));
-        for (var played = LapLevels; played < total; played += LapLevels) late = AfterLevels(played, Math.Min(total, played + LapLevels));
-        Compare("levels", early, late, report);
-        Compare("reloads", AfterReloads(1), AfterReloads(arguments.GetValue(reloads)), report);
+        // The first reload lets go of what only a scene that has been played in holds, such as the video's texture.
+        Compare("reloads", AfterReloads(soak, 1), AfterReloads(soak, arguments.GetValue(reloads)), report);
+        report.Figure("artFirstShownLater", soak.LateArtCount);
     }
 
-    static bool Play(Bot bot, int level, Report report)
+    static Census PlayLap(Soak soak, int[] lap, Report report)
     {
-        GoTo(bot, level);
-        var attempt = bot.PlayLevel();
-        if (attempt.Outcome == Outcome.Stuck) report.Miss($"level {level} could not go on at {attempt.Place}");
-        return attempt.Outcome == Outcome.Won;
+        var attempts = Array.ConvertAll(lap, played => soak.Play(played % LapLevels * Stride + played / LapLevels));
+        foreach (var stuck in attempts.Where(attempt => attempt.Outcome == Outcome.Stuck))
+            report.Miss($"level {stuck.Level} could not go on at {stuck.Place}");
+        var census = soak.TakeCensus();
+        report.Progress($"{lap[^1] + 1,3} levels, {attempts.Count(attempt => attempt.Outcome == Outcome.Won)} of this lap won: {census}");
+        return census;
     }
 
-    /// <summary>Leaves the last level through its own screens, and then skips as the console does.</summary>
-    static void GoTo(Bot bot, int level)
+    static Census AfterReloads(Soak soak, int count)
     {
-        if (!bot.PlayUntil(() => Places.Current == Place.Start)) throw new BrokenGameException($"there is no way on from {Places.Current}");
-        GameController.Instance.SetSaveLevel(level);
-    }
-
-    static void Reload(GameSession session, Snapshot snapshot)
-    {
-        Scene.Reload();
-        session.Step();
-        session.WaitForStartScreen();
-        snapshot.Take();
-        session.Tap(session.ScreenSize / 2);
-        session.Run(2);
-        snapshot.Take();
-        Scene.Reload();
-        session.Step();
-        session.WaitForStartScreen();
-    }
-
-    static Census Count(Bot bot, Snapshot snapshot)
-    {
-        GoTo(bot, CensusLevel);
-        ((HeadlessPlatform)Runtime.Platform).Run(SettlingSeconds);
-        snapshot.Take();
-        return Census.Take();
+        for (var i = 0; i < count; i++) soak.Reload();
+        return soak.TakeCensus();
     }
 
     static void Compare(string name, Census before, Census after, Report report)
