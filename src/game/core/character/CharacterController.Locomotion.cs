@@ -5,6 +5,7 @@ public partial class CharacterController
     const float VaultSpeed = 10, VaultPause = 1, LowestLedge = 0.8f, SteepestVaultedRamp = 20;
     const float DestructionGrowth = 2;
     const float TerrainProbeOffset = -0.4f;
+    const float LongestHoldUp = 1.5f, LeastGain = 0.5f;
     const float SpeedLinesPerSquaredSpeed = 0.08f;
 
     static readonly List<Collider2D> Overlaps = [];
@@ -19,6 +20,7 @@ public partial class CharacterController
     float _previousHorizontalSpeed;
     float _lastPlateformDestroyedTime = float.NegativeInfinity, _lastVaultTime = float.NegativeInfinity;
     float _destructionRadius;
+    float _lastGainX = float.NegativeInfinity, _lastGainTime;
     bool _stuckInFront, _stuckToCeilling;
     Vector2 _destructionCoreCenter, _destructionCoreSize, _blocCastCenter, _blocCastSize, _vaultCenter, _vaultSize;
 
@@ -61,6 +63,7 @@ public partial class CharacterController
         UpdateLocomotion();
         VaultOntoOpenRamp();
         BreakBlockingRamps();
+        CutFreeOfEarth();
         StepOnGround();
     }
 
@@ -111,6 +114,15 @@ public partial class CharacterController
         if (hit.Collider.Get<Ramp>() is not { } ramp || MathF.Abs(ramp.Angle) >= SteepestVaultedRamp) return;
         var neighbourOnOurSide = ramp.IsGoingBackward ? ramp.NextRamp : ramp.PreviousRamp;
         if (!neighbourOnOurSide.Exists()) Vault(hit.Point.Y);
+    }
+
+    /// <summary>The diggers rest during a fall and a roll, so a runner that keeps hopping against earth would never get through.</summary>
+    void CutFreeOfEarth()
+    {
+        if (Transform.Position.X > _lastGainX + LeastGain) (_lastGainX, _lastGainTime) = (Transform.Position.X, Clock.Time);
+        if (Clock.Time - _lastGainTime < LongestHoldUp || (EarthInTheWay is null && !TerrainLiesAhead())) return;
+        MainDigger.CutAt(EarthInTheWay ?? MainDigger.Transform.Position.XY());
+        RandomDigger.CutAt(RandomDigger.Transform.Position.XY());
     }
 
     void Vault(float ledgeY)

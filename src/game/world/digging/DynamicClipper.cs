@@ -51,6 +51,16 @@ public sealed class DynamicClipper : Component, IClipShape
         return hit?.Collider.Get<GroundBlock>() is not null;
     }
 
+    /// <summary>A cut out of turn, whatever the runner is doing.</summary>
+    public void CutAt(Vector2 center)
+    {
+        foreach (var ground in terrains)
+        {
+            clipPosition = center - ground.PositionOffset;
+            ground.Clip(this);
+        }
+    }
+
     protected override void OnCreate()
     {
         radius = diameter / 2;
