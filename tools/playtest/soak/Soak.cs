@@ -13,13 +13,13 @@ sealed class Soak : IDisposable
 
     readonly GameSession session = new(level: 0, install => install.ScreenSize = GlWindow.SmallestSize);
     readonly Snapshot snapshot;
-    readonly Bot bot;
+    Bot bot;
     LateArt? lateArt;
 
     public Soak()
     {
         snapshot = new Snapshot(session);
-        bot = new Bot(session) { AfterFrame = DrawNowAndThen };
+        bot = NewBot();
     }
 
     public int LateArtCount => lateArt?.OnTheGpu ?? 0;
@@ -45,6 +45,9 @@ sealed class Soak : IDisposable
         GoTo(CensusLevel);
         session.Run(SettlingSeconds);
         snapshot.Take();
+
+        // What the bot remembers of its last level is not the game's to answer for.
+        bot = NewBot();
         lateArt ??= new LateArt(session);
         return Census.Take(LateArtCount);
     }
@@ -54,6 +57,8 @@ sealed class Soak : IDisposable
         session.Dispose();
         snapshot.Dispose();
     }
+
+    Bot NewBot() => new(session) { AfterFrame = DrawNowAndThen };
 
     void DrawNowAndThen()
     {

@@ -93,6 +93,9 @@ public partial class CharacterController : Component
 
     protected override void OnDisable() => Game.OnLevelFailed -= Death;
 
+    /// <summary>A finished tween may refer to this runner for a while yet, and through its chunks to the whole level.</summary>
+    protected override void OnDestroy() => LastChunks.Clear();
+
     void StandStill()
     {
         Animator.Play("Idle", BodyLayer);
