@@ -4,5 +4,5 @@ public static class Ground
 {
     /// <summary>The one diggable ground, to which every mound adds its blocks.</summary>
     public static DestructibleGround Build() =>
-        Template(new DestructibleGround { Material = new("Earth") { Color = Palette.Earth } }).OnLayer(Layers.Floor);
+        Template(new DestructibleGround { Material = Mounds.Earth }).OnLayer(Layers.Floor);
 }

@@ -7,7 +7,7 @@ static class Mounds
 {
     const int Steps = 16;
 
-    static readonly Material Earth = new("Earth")
+    public static readonly Material Earth = new("Earth")
     {
         Texture = Grain(), TextureScale = new Vector2(0.25f), Color = new Color(1.03f, 0.94f, 0.82f),
     };
@@ -21,7 +21,7 @@ static class Mounds
 
     /// <summary>Only the heap itself is solid. Behind it is the dark far wall of a tunnel, and before it lie a few clods.</summary>
     public static SceneObject Mound(DestructibleGround ground, bool lumpy) =>
-        ground.Piece(lumpy ? Lumpy : Round, Earth).With(new MeshRenderer(SurroundMesh, Earth));
+        ground.Piece(lumpy ? Lumpy : Round).With(new MeshRenderer(SurroundMesh, Earth));
 
     static Shape Clod(float x, float radius) => Shape.Dome(radius, sides: 8).Scaled(1.2f, 1, 1).Moved(x, z: -MoundDepth / 2 - 0.35f);
 

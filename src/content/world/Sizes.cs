@@ -3,7 +3,7 @@ namespace Torvelle.Content;
 /// <summary>The sizes in a level that decide how it plays. A chunk's origin is the middle of its top face.</summary>
 public static class Sizes
 {
-    public const float ChunkWidth = 10, ChunkDepth = 5, ChunkThickness = 2;
+    public const float ChunkWidth = Chunk.Width, ChunkDepth = 5, ChunkThickness = 2;
 
     /// <summary>Under 0.45, which the runner walks up without noticing.</summary>
     public const float StepHeight = 0.4f;

@@ -11,19 +11,19 @@ static class Backdrop
     static readonly Material Veil = CloudPaint(Color.White);
 
     public static BackdropLayer Far(Haze haze, int count, Func<int, Shape> landform) => Row(
-        "Far", new BackdropLayer { Distance = 1400, Foot = 37, Parallax = 0.06f }, Paints[2], count, i => haze.Over(landform(i)));
+        "Far", new BackdropLayer { Distance = 1400, Foot = 37, Parallax = 0.1f }, Paints[2], count, i => haze.Over(landform(i)));
 
     public static BackdropLayer Middle(Haze haze, int count, Func<int, Shape> landform) => Row(
-        "Middle", new BackdropLayer { Distance = 1250, Foot = 25, Parallax = 0.11f }, Paints[1], count, i => haze.Over(landform(i)));
+        "Middle", new BackdropLayer { Distance = 1250, Foot = 25, Parallax = 0.18f }, Paints[1], count, i => haze.Over(landform(i)));
 
     public static BackdropLayer Near(Haze haze, int count, Func<int, Shape> landform) => Row(
-        "Near", new BackdropLayer { Distance = 1100, Foot = 13, Parallax = 0.18f }, Paints[0], count, i => haze.Over(landform(i)));
+        "Near", new BackdropLayer { Distance = 1100, Foot = 13, Parallax = 0.3f }, Paints[0], count, i => haze.Over(landform(i)));
 
     /// <summary>Stays along the bottom of the view however high the eye goes.</summary>
     public static BackdropLayer CloudSea(Material material)
     {
         var rng = new Rng(4);
-        var layer = new BackdropLayer { Distance = 950, Foot = 3.5f, Parallax = 0.26f, Wind = 0.25f, Sinks = false };
+        var layer = new BackdropLayer { Distance = 950, Foot = 3.5f, Parallax = 0.44f, Wind = 0.25f, Sinks = false };
         return Row("CloudSea", layer, material, 16, i =>
             CloudShapes.Heap(rng, rng.Range(26f, 32f)).Moved(y: i % 2 == 0 ? -3.5f : 0));
     }
@@ -44,7 +44,7 @@ static class Backdrop
     public static BackdropLayer Islets(Haze haze, Func<Shape> islet)
     {
         (float Height, float Scale)[] places = [(20, 1), (6, 0.6f), (16, 0.85f), (25, 0.6f), (9, 0.9f), (19, 0.7f)];
-        var layer = new BackdropLayer { Distance = 1480, Foot = 64, Parallax = 0.075f };
+        var layer = new BackdropLayer { Distance = 1480, Foot = 64, Parallax = 0.12f };
         return Row("Islets", layer, Paints[2], places.Length, i =>
             haze.Over(islet().Turned(x: -14)).Scaled(places[i].Scale).Moved(y: places[i].Height));
     }
@@ -52,7 +52,7 @@ static class Backdrop
     public static BackdropLayer Clouds(Rng rng, Color tint)
     {
         float[] heights = [2, 27, 13, 33, 6, 21, 35, 10, 25];
-        var layer = new BackdropLayer { Distance = 1550, Foot = 56, Parallax = 0.04f, Wind = 0.12f };
+        var layer = new BackdropLayer { Distance = 1550, Foot = 56, Parallax = 0.06f, Wind = 0.12f };
         return Row("Clouds", layer, Veil, heights.Length, i =>
             CloudShapes.Drifting(rng, rng.Range(14f, 24f), tint).Moved(y: heights[i]));
     }

@@ -18,10 +18,13 @@ public sealed class BackdropLayer : Component
     const float UsualHeight = 35, UsualPitch = 10;
 
     /// <summary>However high the eye goes, a layer sinks no further than a climb of this much would sink it.</summary>
-    const float LongestClimb = 110;
+    const float LongestClimb = 58;
 
     /// <summary>A quarter of what a real turn would give, so that the swing from one view to another stays calm.</summary>
     const float SlidePerDegree = 1;
+
+    /// <summary>Each level of a world begins this much further along the skyline, and so has a view of its own.</summary>
+    const float LevelStride = 53;
 
     /// <summary>Layers are squashed along the line of sight, so that they never reach into one another.</summary>
     const float Thinness = 0.25f;
@@ -45,6 +48,8 @@ public sealed class BackdropLayer : Component
     public bool Sinks = true;
 
     float scrolled;
+
+    protected override void OnCreate() => scrolled = -LevelStride * (GameController.GameSave.LevelIdx % Period);
 
     protected override void OnEnable() => OnLateUpdate();
 
