@@ -18,9 +18,9 @@ public class AppearanceTests
             Assert.All(arrivals, element => Assert.Same(game.Controller.NewGpeTuto, element.TutoVideo));
             if (game.Controller.NewGpeTuto is not { } video) continue;
 
-            var startFloor = game.Controller.PlayerStartingFloor;
+            var floors = arrivals.Select(element => (int)((element.Transform.Position.Y + 1) / WorldBuilder.Instance.FloorHeight));
             Assert.True(
-                arrivals.Exists(element => (int)(element.Transform.Position.Y / WorldBuilder.Instance.FloorHeight + 0.05f) == startFloor),
+                floors.Contains(game.Controller.PlayerStartingFloor),
                 $"Level {level + 1} has none of what it introduces on the floor where the runner starts");
             Assert.True(known.Add(video));
         }

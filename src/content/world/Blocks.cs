@@ -13,7 +13,8 @@ static class Blocks
     /// <summary>For parts that carry their own colours, the same in every world.</summary>
     public static readonly Material Painted = new("Painted") { Color = new Color(1.08f, 1.06f, 1.04f), Ripples = true };
 
-    static readonly Mesh[] FloorMeshes = [.. Bonds.Select((stones, i) => ModelCapped(stones, ChunkThickness, ChunkDepth, new Rng(i + 1)))];
+    static readonly Mesh[] FloorMeshes =
+        [.. Bonds.Select((stones, i) => ModelCapped(stones, ChunkThickness, ChunkDepth, new Rng(i + 1)))];
     static readonly Mesh WallMesh = ModelCapped([WallWidth], WallHeight + Bevel, ChunkDepth - 0.8f, new Rng(9), drip: 0.6f);
     static readonly Dictionary<float, Mesh> StepMeshes = [];
 
@@ -61,10 +62,11 @@ static class Blocks
         var width = stones.Sum();
         var cap = Shape.Box(width + 2 * Overhang, CapThickness, depth + 2 * Overhang, bevel: Overhang)
             .Facing(normal => normal.Y > -0.9f && normal.Z < 0.9f);
-        var hem = Drips(rng, width, drip).Moved(z: -depth / 2 - Overhang - 0.01f);
+        var hem = Drips(rng, width, drip).Moved(z: -depth / 2 - Overhang - 0.003f);
         var endHem = Drips(rng, depth, drip).Turned(y: 90).Moved(x: -width / 2 - Overhang - 0.01f);
         var top = Shape.Of(cap, hem, endHem).Mapped(CatchingLight);
-        return Shape.ToMesh(top.Moved(y: -CapThickness / 2), Stones(height - CapThickness / 2, depth, stones).Moved(y: -CapThickness / 2));
+        var sides = Stones(height - CapThickness / 2, depth, stones);
+        return Shape.ToMesh(top.Moved(y: -CapThickness / 2), sides.Moved(y: -CapThickness / 2));
 
         static Vertex CatchingLight(Vertex corner) => corner with { Normal = (corner.Normal + Vector3.UnitY * 0.25f).Normalized() };
     }

@@ -7,10 +7,10 @@ sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
 {
     public static Chunk Empty() => Template("Empty", new Chunk());
 
-    /// <summary>The tutorial's first floor overlaps it by half, so it is drawn a hair bigger than other floors.</summary>
+    /// <summary>The tutorial's first floor overlaps it by half, so it is drawn big enough to hide that one.</summary>
     public static Chunk Start() => Template("Start", new Chunk { HaveFloor = true, SafeSpot = true }).With(
         Blocks.Solid("Floor", ChunkWidth, ChunkThickness),
-        Node("Look", Blocks.Look(bond: 1)).At(y: 0.015f).Scaled(1, 1.03f, 1.03f),
+        Node("Look", Blocks.Look(bond: 1)).At(y: 0.015f).Scaled(1, 1.12f, 1.12f),
         StartLine.Dressing());
 
     public static Chunk Plain(int bond) => Safe("Plain").With(Blocks.Floor(bond));

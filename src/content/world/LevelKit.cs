@@ -49,5 +49,6 @@ public static class LevelKit
         });
     }
 
-    static T IntroducedBy<T>(this T element, VideoClip video) where T : Component => element.With(new GpeTutorial { TutoVideo = video });
+    static T IntroducedBy<T>(this T element, VideoClip video) where T : Component =>
+        element.With(new GpeTutorial { TutoVideo = video });
 }

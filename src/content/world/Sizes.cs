@@ -11,7 +11,7 @@ public static class Sizes
     /// <summary>Over 0.75, so that the runner sees a wall and vaults, and well under the height of a vault.</summary>
     public const float WallHeight = 1.35f, WallWidth = 1.8f;
 
-    /// <summary>How fast an ice ramp steepens. At the rules' default it looks like an ice floor and barely lifts the runner.</summary>
+    /// <summary>How fast an ice ramp steepens. At the rules' default it passes for an ice floor.</summary>
     public const float IceRampSlope = 0.045f;
 
     public const float MoundHeight = 4.4f, MoundWidth = 7;

@@ -11,7 +11,8 @@ static class SpecialChunks
     static readonly Color LiftDeck = Color.Hex("#7BE8D2"), LiftBody = Color.Hex("#179C9A");
 
     static readonly Material Mark = new("Mark") { Shading = Shading.Unlit };
-    static readonly Material Glaze = new("Glaze") { Shading = Shading.Ice, Color = Color.Lerp(Palette.Ice, Palette.IceDeep, 0.45f), Ripples = true };
+    static readonly Material Glaze =
+        new("Glaze") { Shading = Shading.Ice, Color = Color.Lerp(Palette.Ice, Palette.IceDeep, 0.45f), Ripples = true };
 
     static readonly Mesh IceFloorBed = ModelIceBed(slope: 0), IceRampBed = ModelIceBed(IceRampSlope);
 
@@ -106,7 +107,8 @@ static class SpecialChunks
     static Mesh ModelIceBed(float slope)
     {
         const float Top = -IceThickness / 2;
-        var underside = Enumerable.Range(0, 11).Select(i => new Vector2(i - ChunkWidth / 2, slope * i * (i - 1) / 2 - 0.1f)).Reverse();
+        var underside = Enumerable.Range(0, (int)ChunkWidth + 1).Reverse()
+            .Select(step => new Vector2(step - ChunkWidth / 2, slope * step * (step - 1) / 2 - 0.1f));
         var wedge = Shape.Prism(ChunkDepth - 0.1f, [new(-ChunkWidth / 2, -0.65f), new(ChunkWidth / 2, -0.65f), .. underside]);
         var drips = Blocks.Drips(new Rng(3), ChunkWidth, size: 0.8f).Scaled(1, 1.3f, 1).Moved(y: -0.6f, z: -ChunkDepth / 2 + 0.04f);
         return Shape.ToMesh(Shape.Of(wedge, drips), Blocks.Stones(ChunkThickness + Top, ChunkDepth - 0.2f, 5, 5).Moved(y: Top));

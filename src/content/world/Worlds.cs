@@ -36,5 +36,5 @@ public static class Worlds
 
     /// <summary>Palest just behind the far skyline.</summary>
     static Gradient SkyOf(WorldLook look) =>
-        new((0, look.Horizon), (0.3f, look.Horizon), (0.58f, look.MidSky), (1, look.Zenith));
+        new((0, look.Air), (0.3f, look.Horizon), (0.58f, look.MidSky), (1, look.Zenith));
 }

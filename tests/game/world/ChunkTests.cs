@@ -38,7 +38,8 @@ public class ChunkTests
         var inside = game.RunTo(23).Where(step => step.At.X is > 17 and < 21).ToList();
 
         Assert.All(inside, step => Assert.Equal(Spot.Y, step.At.Y, 0.3f));
-        Assert.InRange(4 / (inside.Count * HeadlessPlatform.FrameSeconds), game.Runner.DiggingSpeed - 0.1f, game.Runner.DiggingSpeed + 0.6f);
+        var speed = 4 / (inside.Count * HeadlessPlatform.FrameSeconds);
+        Assert.InRange(speed, game.Runner.DiggingSpeed - 0.1f, game.Runner.DiggingSpeed + 0.6f);
         Assert.False(IsGround(-2, 1) || IsGround(0, 1) || IsGround(2, 1));
         Assert.True(IsGround(0, 3.5f));
 
@@ -182,7 +183,8 @@ public class ChunkTests
         game.SetOff();
 
         game.Until(() => chain[0].Appeared);
-        Assert.All(chain, block => Assert.True(block.OpaqueBloc.ActiveSelf && !block.TransparentBloc.ActiveSelf && !block.Collider.Enabled));
+        Assert.All(chain, block => Assert.True(block.OpaqueBloc.ActiveSelf && !block.TransparentBloc.ActiveSelf));
+        Assert.DoesNotContain(chain, block => block.Collider.Enabled);
         game.Run(0.25f);
         Assert.True(game.Runner.Transform.Position.Y < Spot.Y - 3);
 

@@ -14,7 +14,8 @@ public class EnvironmentTests
     public void Every_level_is_wholly_in_its_own_world_hidden_blocks_included()
     {
         using var game = TestGame.AtStart(level: 1);
-        foreach (var (level, world) in (ReadOnlySpan<(int, int)>)[(4, 0), (5, 1), (14, 2), (18, 3), (24, 4), (25, 0), (37, 2), (0, 0)])
+        (int, int)[] worldsByLevel = [(4, 0), (5, 1), (14, 2), (19, 3), (24, 4), (25, 0), (37, 2), (0, 0)];
+        foreach (var (level, world) in worldsByLevel)
         {
             game.Save.LevelIdx = level;
             game.Controller.GenerateNextLevel(level);
@@ -67,7 +68,8 @@ public class EnvironmentTests
     {
         using var game = TestGame.AtStart(level: 1, launch => launch.ScreenSize = new Vector2(width, height));
         var rig = CameraRig.Instance;
-        var (camera, rows) = (rig.Camera, Scene.All<BackdropLayer>().Where(layer => layer.Owner.Name is "Far" or "Near" or "CloudSea"));
+        var camera = rig.Camera;
+        var rows = Scene.All<BackdropLayer>().Where(layer => layer.Owner.Name is "Far" or "Near" or "CloudSea");
         Assert.Equal(3, rows.Count());
 
         foreach (var view in Enum.GetValues<CamState>())
@@ -81,7 +83,8 @@ public class EnvironmentTests
                 foreach (var row in rows)
                 {
                     var parts = row.AllInChildren<Renderer>().Select(part => camera.WorldToScreen(part.Transform.Position)).ToList();
-                    Assert.True(parts.Min(part => part.X) < 0 && parts.Max(part => part.X) > width, $"{row} ends in {view} at {place}");
+                    var spansView = parts.Min(part => part.X) < 0 && parts.Max(part => part.X) > width;
+                    Assert.True(spansView, $"{row} ends in {view} at {place}");
                     Assert.InRange((parts[0].Y - camera.PixelRect.Min.Y) / camera.PixelRect.Height, -0.12f, 0.5f);
                 }
             }

@@ -31,7 +31,9 @@ public class ObstacleTests
         using var game = TestGame.Playing(level: 0);
         var (tutorial, doomed) = (TutorialManager.Instance, game.Runner);
         tutorial._lastTutoEncountered = lastZone;
-        var expected = lastZone < 0 ? game.Controller.StartPosition : tutorial.TutoZones[lastZone].Transform.Position - Vector3.UnitX * 2.5f;
+        var expected = lastZone < 0
+            ? game.Controller.StartPosition
+            : tutorial.TutoZones[lastZone].Transform.Position - Vector3.UnitX * 2.5f;
 
         Builder.SpikeBallPrefab.Spawn(game.Ahead(2, up: 1));
         game.Until(() => game.Runner != doomed, maxSeconds: 1);

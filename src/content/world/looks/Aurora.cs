@@ -77,5 +77,6 @@ sealed class Aurora : WorldLook
     static Vector2 Wave(int step) => new(step * 8, 80 + step + 5 * MathF.Sin(step * 0.8f - 1.5f));
 
     static Form Crystal(float scale) =>
-        Form.Polygon(new(-8, 0), new(8, 0), new(13 * scale, 52 * scale), new(0, 70 * scale), new(-13 * scale, 52 * scale)).Moved(64, 16);
+        Form.Polygon(new(-8, 0), new(8, 0), new(13 * scale, 52 * scale), new(0, 70 * scale), new(-13 * scale, 52 * scale))
+            .Moved(64, 16);
 }

@@ -98,7 +98,8 @@ static class Landforms
     {
         var plan = Ring(rng, 9, radius, 0.14f);
         var lip = radius * 0.17f;
-        var belly = Array.ConvertAll(plan, point => (point * rng.Range(0.55f, 0.8f)) with { Y = -lip - keel * rng.Range(0.3f, 0.5f) });
+        var belly = Array.ConvertAll(plan, point =>
+            (point * rng.Range(0.55f, 0.8f)) with { Y = -lip - keel * rng.Range(0.3f, 0.5f) });
         var spur = Loft(Level(0, -lip - keel * 1.5f), belly, Level(0.94f, -lip)).Tinted(side);
         return Shape.Of(
             spur.Scaled(0.8f, 0.8f, 0.9f),

@@ -18,7 +18,8 @@ static class Plants
             Puff(0.21f, 0.28f, rng.Range(0.52f, 0.64f), -0.12f).Tinted(blossom));
         return Shape.Of(trunk, crown).Scaled(height);
 
-        static Shape Puff(float radius, float x, float y, float z) => Ball(radius).Scaled(1.12f, 0.92f, 1).Moved(x, y, z);
+        Shape Puff(float radius, float x, float y, float z) =>
+            Ball(radius, sides: height < 7 ? 8 : 12).Scaled(1.12f, 0.92f, 1).Moved(x, y, z);
     }
 
     public static Shape Cactus(Rng rng, float height, Color skin)
@@ -37,5 +38,5 @@ static class Plants
     static Shape Tier(float radius, float from, float to) => Shape.Lathe(6, new(radius, from), new(0, to)).Turned(y: 30).Faceted();
 
     /// <summary>The near half of a sphere, with its corners spent on the outline.</summary>
-    static Shape Ball(float radius) => Shape.Lathe(12, [.. Shape.Arc(default, radius, 0, 90, 2)]).Turned(x: -90);
+    static Shape Ball(float radius, int sides) => Shape.Lathe(sides, [.. Shape.Arc(default, radius, 0, 90, 2)]).Turned(x: -90);
 }

@@ -8,7 +8,8 @@ public sealed class IceRampChunk : IceChunk
     {
         var ramp = Ramp.ReadyMade(new Ramp
         {
-            StartPos = Transform.Position + start, EndPos = Transform.Position + end, UVStart = previous?.UVEnd ?? 0, PreviousRamp = previous,
+            StartPos = Transform.Position + start, EndPos = Transform.Position + end,
+            UVStart = previous?.UVEnd ?? 0, PreviousRamp = previous,
         });
         ramp.Transform.SetParent(GameController.Instance.CleanRoot);
         return ramp;

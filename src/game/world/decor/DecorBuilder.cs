@@ -1,4 +1,4 @@
-/// <summary>The ground plane and four pieces of side decor, of which the two at the ends of the list leapfrog ahead of the camera.</summary>
+/// <summary>The ground plane and four pieces of decor. The two at the ends of the list leapfrog ahead of the camera.</summary>
 public sealed class DecorBuilder : Component
 {
     const float PassedBy = 400, Leap = 1500;
@@ -23,13 +23,15 @@ public sealed class DecorBuilder : Component
     public void ReplaceInstances(SceneObject template)
     {
         var replaced = instances;
-        instances = [.. Enumerable.Reverse(replaced).Select(piece => template.Spawn(piece.Transform.Position, Transform, piece.Transform.Rotation))];
+        instances = replaced.ConvertAll(piece => template.Spawn(piece.Transform.Position, Transform, piece.Transform.Rotation));
+        instances.Reverse();
         replaced.ForEach(piece => piece.DestroyNow());
     }
 
     public void UpdateDecor()
     {
-        if (instances is [var first, ..] && CameraRig.Instance.Transform.Position.X > first.Transform.Position.X + PassedBy) AddDecor();
+        if (instances is [var first, ..] && CameraRig.Instance.Transform.Position.X > first.Transform.Position.X + PassedBy)
+            AddDecor();
     }
 
     public void AddDecor()

@@ -44,6 +44,7 @@ public sealed class EnvironmentsManager : Component
 
     void SwapMaterials(Material[] materials)
     {
-        for (var i = 0; i < materials.Length; i++) materials[i] = _selectedSetDictionary.GetValueOrDefault(materials[i], materials[i]);
+        for (var i = 0; i < materials.Length; i++)
+            materials[i] = _selectedSetDictionary.GetValueOrDefault(materials[i], materials[i]);
     }
 }

@@ -28,5 +28,6 @@ public sealed class BalancingBoulder : Component
     }
 
     void SwingTo(float degrees) =>
-        _movingTween = AxeRoot.RotateTo(new Vector3(0, 0, degrees), MoveDuration).Eased(Ease.InOutQuad).OnComplete(() => SwingTo(-degrees));
+        _movingTween = AxeRoot.RotateTo(new Vector3(0, 0, degrees), MoveDuration)
+            .Eased(Ease.InOutQuad).OnComplete(() => SwingTo(-degrees));
 }

@@ -1,4 +1,4 @@
-/// <summary>A spike ball that shuttles through its starting point, or stands still. A ramp that comes near can stop it, once.</summary>
+/// <summary>A spike ball that shuttles through its starting point, or stands still. A ramp nearby can stop it, once.</summary>
 public sealed class MovingSpikeBall : Component
 {
     const float ThawSeconds = 0.1f;
