@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting and the generated parser, and runs the tests.
-# Arguments go to `dotnet test`:  ./test.sh --filter Tween
+# Builds everything, checks the formatting and the generated parser, and runs the tests and a short playtest.
+# Arguments go to `dotnet test`, and leave the playtest out:  ./test.sh --filter Tween
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
@@ -36,6 +36,13 @@ check_parser() {
   else skip "the check of the generated parser, which needs npm"; fi
 }
 
+# Says what it found only when it fails.
+playtest() {
+  local said
+  if said=$(dotnet run -c Release --no-build --project tools/playtest -- "$@" 2>&1); then echo "playtest $*: passed"
+  else echo "$said"; echo "playtest $*: FAILED"; status=1; fi
+}
+
 count() { grep -oE "<Counters [^>]*" "$results/tests.trx" | grep -oE " $1=\"[0-9]+" | grep -oE '[0-9]+$'; }
 
 if ! has_window_packages && ! install "${window_packages[@]}"; then
@@ -52,6 +59,12 @@ if [[ -f src/script/frontend/generate.sh ]]; then check_parser; fi
 rm -rf "$results"
 status=0
 dotnet test tests -c Release --no-build --results-directory "$results" --logger 'trx;LogFileName=tests.trx' "$@" || status=$?
+
+if (($# == 0)); then
+  playtest play --levels 0-4
+  playtest jumps --every 23
+  playtest monkey --seeds 1-4 --seconds 120
+fi
 
 passed=$(count passed) failed=$(count failed) skipped=$(($(count total) - $(count executed)))
 echo "$passed passed, $failed failed$( ((skipped == 0)) || echo ", $skipped skipped")"

@@ -39,9 +39,10 @@ sealed class Soak : IDisposable
         session.WaitForStartScreen();
     }
 
-    /// <summary>Always at the start screen of the same level.</summary>
+    /// <summary>Always at the start screen of the same level, after a try at it: a stray field may still refer to the last level played.</summary>
     public Census TakeCensus()
     {
+        Play(CensusLevel);
         GoTo(CensusLevel);
         session.Run(SettlingSeconds);
         snapshot.Take();
