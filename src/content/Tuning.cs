@@ -22,6 +22,9 @@ public static class Tuning
         (game.MinChunkNB, game.MaxChunkNB) = (16, 40);
         game.PlateformStartCapacity = 55;
 
+        // A wide window shows 26 units ahead, and two columns reach only 20.
+        game.ColumnsAhead = 3;
+
         game.BoostIncreaseSpeed = 0.2f;
         game.BoostDecreaseSpeed = 0.1f;
         game.BoostStopDelay = 2;

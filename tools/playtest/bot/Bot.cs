@@ -5,7 +5,7 @@ enum Outcome { Won, Died, Stuck }
 /// <summary>One try at a level.</summary>
 /// <param name="Place">Where the runner died, stuck, or reached the end line.</param>
 /// <param name="SpareIce">What it carried there.</param>
-sealed record Attempt(int Level, Outcome Outcome, float Seconds, Vector2 Place, int SpareIce, int Strokes, bool Boosted, float Score);
+sealed record Attempt(int Level, Outcome Outcome, float Seconds, Vector2 Place, int SpareIce, int Strokes, float Score, string? Killer);
 
 /// <summary>A player that is a program. It reads the scene to plan, but all it does, it does with the pointer.</summary>
 /// <param name="seed">Of its hand's tremor, which makes each try a little different.</param>
@@ -53,21 +53,24 @@ sealed class Bot(HeadlessPlatform platform, int seed = 0)
     {
         var started = PlayUntil(() => Game.IsLevelPlaying, Patience);
         var (level, start, strokesBefore) = (GameController.GameSave.LevelIdx, Clock.UnscaledTime, strokes);
-        var (place, ice, boosted) = (Vector2.Zero, 0, false);
+        var (place, ice) = (Vector2.Zero, 0);
         var (furthest, lastGain) = (0f, start);
 
         PlayUntil(() =>
         {
             if (Game.IsLevelPlaying && !Game.EndReached) (place, ice) = (Runner.Transform.Position.XY(), Runner.IceBucket.PlateformCapacity);
             if (place.X > furthest + 1) (furthest, lastGain) = (place.X, Clock.UnscaledTime);
-            boosted |= Game.IsBoosting;
             return !Game.IsLevelPlaying || Clock.UnscaledTime > lastGain + Patience;
         }, float.PositiveInfinity);
 
         var outcome = !started || Game.IsLevelPlaying ? Outcome.Stuck : Runner.IsDead ? Outcome.Died : Outcome.Won;
         var score = outcome == Outcome.Won ? Game.LastScore : 0;
-        return new Attempt(level, outcome, Clock.UnscaledTime - start, place, ice, strokes - strokesBefore, boosted, score);
+        var killer = outcome == Outcome.Died ? NearestDanger(place) : null;
+        return new Attempt(level, outcome, Clock.UnscaledTime - start, place, ice, strokes - strokesBefore, score, killer);
     }
+
+    static string? NearestDanger(Vector2 place) =>
+        Scene.All<LethalObstacle>().MinBy(danger => Vector2.Distance(danger.Transform.Position.XY(), place))?.GPEName;
 
     void Decide()
     {

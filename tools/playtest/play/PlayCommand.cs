@@ -37,6 +37,7 @@ sealed class PlayCommand : PlaytestCommand
         report.Figure("won", wins.Count);
         report.Figure("lost", indexes.Except(wins.Select(win => win.Level)));
         report.Figure("deaths", attempts.Count(attempt => attempt.Outcome == Outcome.Died));
+        report.Figure("killers", attempts.Select(attempt => attempt.Killer).OfType<string>().CountBy(killer => killer).ToDictionary());
         report.Figure("byTens", attempts.GroupBy(attempt => attempt.Level / 10 * 10).Select(Summary));
         if (draws && wins.Count < LeastShareWon * indexes.Length) report.Miss($"only {wins.Count} of {indexes.Length} levels were won");
     }
@@ -46,9 +47,9 @@ sealed class PlayCommand : PlaytestCommand
         for (; tries > 0; tries--)
         {
             var attempt = bot.PlayLevel();
-            var (level, outcome, seconds, place, ice, strokes, boosted, score) = attempt;
+            var (level, outcome, seconds, place, ice, strokes, score, killer) = attempt;
             report.Progress($"level {level,3}: {outcome,-5} at ({place.X:F0}, {place.Y:F0}) after {seconds:F0} s and {strokes} strokes, "
-                + $"{ice} ice{(boosted ? ", boosted" : "")}{(outcome == Outcome.Won ? $", score {score}" : "")}");
+                + $"{ice} ice, {killer ?? $"score {score}"}");
             if (outcome == Outcome.Stuck) report.Miss($"level {level} could not go on at {place}");
             yield return attempt;
             if (outcome != Outcome.Died) break;

@@ -99,7 +99,8 @@ public partial class CharacterController
 
     void StandOn(Vector3 groundPoint, bool onRamp)
     {
-        if (!_stuckToCeilling) Transform.Position = groundPoint;
+        // A ceiling presses the character into a ramp, which then breaks, but never into a floor.
+        if (!_stuckToCeilling || !onRamp) Transform.Position = groundPoint;
         _velocity.Y = 0;
         if (_currentState == CharacterState.Walking && onRamp)
         {

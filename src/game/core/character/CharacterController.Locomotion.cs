@@ -113,7 +113,9 @@ public partial class CharacterController
         if (Physics2D.BoxCast(_vaultCenter, _vaultSize, Vector2.UnitX, 1, new Filter2D(Layers.Ramps)) is not { } hit) return;
         if (hit.Collider.Get<Ramp>() is not { } ramp || MathF.Abs(ramp.Angle) >= SteepestVaultedRamp) return;
         var neighbourOnOurSide = ramp.IsGoingBackward ? ramp.NextRamp : ramp.PreviousRamp;
-        if (!neighbourOnOurSide.Exists()) Vault(hit.Point.Y);
+
+        // In front of earth a vault gains no ground, and the next would come before the diggers did.
+        if (!neighbourOnOurSide.Exists() && !TerrainLiesAhead() && EarthInTheWay is null) Vault(hit.Point.Y);
     }
 
     /// <summary>The diggers rest during a fall and a roll, so a runner that keeps hopping against earth would never get through.</summary>

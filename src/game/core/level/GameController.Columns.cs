@@ -1,9 +1,11 @@
 // Following the runner from chunk to chunk, with only the columns around it switched on.
 public sealed partial class GameController
 {
-    const int StartWindowColumns = 4;
-
     public bool GenerationByColumn = true;
+
+    /// <summary>How many columns beyond the runner's are switched on. They must reach past the edge of the picture.</summary>
+    public int ColumnsAhead = 2;
+
     public List<SceneObject> Columns = [];
 
     public bool StreamsColumns => GenerationByColumn && !IsTutoLevel;
@@ -19,8 +21,7 @@ public sealed partial class GameController
         Columns[currId].SetActive(true);
         if (currId >= 2) Columns[currId - 2].SetActive(false);
         if (currId + 2 >= Columns.Count) return;
-        Columns[currId + 1].SetActive(true);
-        Columns[currId + 2].SetActive(true);
+        for (var i = currId + 1; i <= currId + ColumnsAhead && i < Columns.Count; i++) Columns[i].SetActive(true);
     }
 
     public void UpdateCharacters()
@@ -53,6 +54,6 @@ public sealed partial class GameController
 
     void OpenStartWindow()
     {
-        for (var i = 0; i < Columns.Count; i++) Columns[i].SetActive(i < StartWindowColumns);
+        for (var i = 0; i < Columns.Count; i++) Columns[i].SetActive(i <= 1 + ColumnsAhead);
     }
 }

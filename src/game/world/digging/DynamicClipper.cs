@@ -5,6 +5,9 @@ public sealed class DynamicClipper : Component, IClipShape
     const float Jitter = 0.5f;
     const float ProbeSize = 0.5f, ProbeReach = 0.5f;
 
+    /// <summary>A ramp drawn into a bank must not hide the bank.</summary>
+    static readonly Filter2D AllButRamps = new(new LayerMask(~Layers.Ramps.Bits));
+
     public required List<DestructibleGround> terrains;
     public float diameter = 1.2f;
     public float radius = 1.2f;
@@ -47,7 +50,7 @@ public sealed class DynamicClipper : Component, IClipShape
     public bool CheckIfTerrainRamaining(float offsetX)
     {
         var from = Transform.Position.XY() + new Vector2(offsetX, 0);
-        var hit = Physics2D.BoxCast(from, new Vector2(ProbeSize), Vector2.UnitX, ProbeReach, new Filter2D(LayerMask.All));
+        var hit = Physics2D.BoxCast(from, new Vector2(ProbeSize), Vector2.UnitX, ProbeReach, AllButRamps);
         return hit?.Collider.Get<GroundBlock>() is not null;
     }
 

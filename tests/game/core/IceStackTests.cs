@@ -1,0 +1,63 @@
+namespace Torvelle.Tests;
+
+public sealed class IceStackTests : IDisposable
+{
+    readonly TestGame game = Arena.Running();
+
+    IceCube Stack => game.Runner.IceBucket;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1.5f)]
+    public void A_cube_in_the_way_adds_its_ice_once_and_the_column_grows(bool bonus, float share)
+    {
+        Stack.Init(20);
+        var cube = (bonus ? WorldBuilder.Instance.BonusCollectiblePrefab : WorldBuilder.Instance.CollectiblePrefab).Spawn(game.Ahead(3, 2));
+
+        game.Run(2.5f);
+
+        Assert.Equal(20 + (int)(game.Controller.CollectibleValue * share), game.Ice);
+        Assert.Equal(0.007f * game.Ice, Stack.IceRoot.LocalScale.Y, 0.0001f);
+        Assert.False(cube.Exists());
+    }
+
+    [Fact]
+    public void Breaking_off_makes_a_piece_for_every_five_units_and_clears_them_away()
+    {
+        Stack.Init(20);
+
+        Stack.Shatter(21, selfDestruct: true);
+        Stack.Shatter(12, selfDestruct: true);
+
+        Assert.Equal(8, game.Ice);
+        Assert.Equal(3, game.Controller.CleanRoot.AllInChildren<RigidBody>().Count);
+        game.Run(5.1f);
+        Assert.Equal(0, Physics3D.BodyCount);
+    }
+
+    [Fact]
+    public void A_floor_overhead_cuts_off_what_would_stand_above_it()
+    {
+        Stack.Init(300);
+        Arena.Block(game.X() + 3, game.X() + 9, bottom: 4, top: 6);
+
+        game.Run(2.5f);
+
+        Assert.InRange(Stack.MaxIceCubePos.Position.Y - Arena.FloorY, 5, 6.2f);
+    }
+
+    [Fact]
+    public void A_column_emptied_for_the_finish_stays_empty_until_the_next_level()
+    {
+        Stack.EmptyBarAnim(0.2f);
+        Stack.IncreaseCapacity(bonus: true);
+        game.Run(0.5f);
+        Assert.Equal((0, false), (game.Ice, Stack.IceRoot.Owner.ActiveSelf));
+
+        Stack.Init(2);
+        Stack.ConsumePlatform();
+        Assert.Equal((1, true), (game.Ice, Stack.IceRoot.Owner.ActiveSelf));
+    }
+}

@@ -1,0 +1,92 @@
+namespace Torvelle.Tests;
+
+public sealed class GeneratorTests
+{
+    /// <summary>
+    /// Saved progress means a level index, so a change here changes every player's levels. The pools and settings are the
+    /// test's own: only the order of the draws is pinned, and the content stays free to be tuned.
+    /// </summary>
+    [Theory]
+    [InlineData(7, ".aabbabxbaabbbbba >bbbb...baaba..ab .aPa...ba..baaaI. .ba...aP..ba..b.. 106 529545")]
+    [InlineData(60, ".aabbxxayabyaxayaab >baa..VyPb..Ua..yyy .aa...aax...aPP..a. .bb...by...xbax.... 127 642228")]
+    [InlineData(103, ".baaxxxyxxyyyyyxxyxy >aab..Vxyyx..xyy..Vx ...RxVxx..RaRRU..UR. ...a..Fxxxa....UI... 141 107440")]
+    public void The_order_of_draws_never_changes(int level, string pinned)
+    {
+        using var game = TestGame.AtStart(level: 1);
+        UseFixedContent(game.Controller, WorldBuilder.Instance);
+
+        game.Controller.SetSaveLevel(level);
+
+        var floors = game.Controller.Grid.Select(floor => string.Concat(floor.Select(Letter)));
+        Assert.Equal(pinned, $"{string.Join(' ', floors)} {game.Controller.Collectibles.Count} {Rng.Game.Range(0, 1000000)}");
+    }
+
+    [Fact]
+    public void A_level_is_the_same_whatever_was_played_before_it()
+    {
+        using var game = TestGame.AtStart(level: 45);
+        var fresh = Layout();
+        game.TapMiddle();
+        game.Run(3);
+
+        game.Controller.SetSaveLevel(46);
+        game.Step();
+        Assert.NotEqual(fresh, Layout());
+        game.Controller.SetSaveLevel(45);
+        Assert.Equal(fresh, Layout());
+
+        string Layout() => string.Join(' ', game.Controller.Grid.SelectMany(floor => floor).Select(chunk => chunk.Owner.Name))
+            + string.Concat(game.Controller.Collectibles.Select(cube => cube.Transform.Position));
+    }
+
+    [Fact]
+    public void Every_level_has_a_whole_ground_floor_a_safe_start_and_gaps_and_platforms_of_fair_length()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        for (var level = 1; level < 200; level += 7)
+        {
+            game.Controller.SetSaveLevel(level);
+            game.Step();
+            var grid = game.Controller.Grid;
+            Assert.DoesNotContain(grid[0].Skip(1), chunk => chunk.IsEmpty);
+            Assert.All(grid[1].Take(4), chunk => Assert.True(!chunk.IsEmpty && chunk.InChildren<LethalObstacle>() is null));
+            Assert.All(grid.Skip(1), floor => Assert.DoesNotContain("######", string.Concat(floor.Skip(1).Select(chunk => chunk.IsEmpty ? '.' : '#'))));
+            Assert.Equal(10 * grid[0].Count, WorldBuilder.Instance.EndLinePosX);
+        }
+    }
+
+    static char Letter(Chunk chunk) => chunk switch
+    {
+        { IsEmpty: true } => '.',
+        { StartingChunk: true } => '>',
+        IceFloorChunk => 'I',
+        IceRampChunk => 'R',
+        UpDownFloorChunk => 'U',
+        PassThroughChunk => 'P',
+        InversionSpikeChunk => 'V',
+        _ => chunk.Owner.Name[0],
+    };
+
+    static void UseFixedContent(GameController game, WorldBuilder world)
+    {
+        (game.MaxDifficultyLevel, game.ChangeLevelEvery) = (100, 5);
+        (game.MinFloorNB, game.MaxFloorNB, game.MinChunkNB, game.MaxChunkNB) = (3, 4, 14, 18);
+        (world.MaxComboSpikes, world.CollectibleDensity, world.MinCollectibleProba, world.MaxCollectibleProba) = (5, 0.5f, 0.2f, 0.6f);
+        world.Chunks = world.ChunksFloor0 = [Template("a", new Chunk { HaveFloor = true }), Template("b", new Chunk { IsDownSpike = true })];
+        world.LethalChunks = world.LethalChunksFloor0 =
+            [Template("x", new Chunk { IsUpSpike = true, HaveFloor = true }), Template("y", new Chunk { IsDownSpike = true })];
+        world.FloorPatterns = world.MediumAerialPatterns = world.BigAerialPatterns =
+            [Template(new CollectiblePattern { Collectibles = [] }), Template(new CollectiblePattern { Collectibles = [] })];
+        world.FrontSpikeChunkPrefab.Named("F");
+
+        var often = new AppearanceProbabilityRanges { Ranges = [new(2, 1000, 0.2f)] };
+        Chunk[] specials =
+        [
+            world.UpDownFloorChunkPrefab, world.IceFloorChunkPrefab, world.IceRampChunkPrefab,
+            world.PassThroughChunkPrefab, world.FrontSpikeChunkPrefab, world.InversionSpikeChunkPrefab,
+        ];
+        foreach (var special in specials) (special.AppearanceProbabilityRanges, special.HaveFloor, special.IsUpSpike, special.IsDownSpike) = (often, true, false, false);
+        world.SpikeBallPrefab.AppearanceProbabilityRanges = world.MovingSpikeBallPrefab.AppearanceProbabilityRanges = often;
+        world.BalancingBoulderPrefab.AppearanceProbabilityRanges = world.BalancingSpikesPrefab.AppearanceProbabilityRanges = often;
+    }
+}
