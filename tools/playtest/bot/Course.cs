@@ -1,23 +1,5 @@
 namespace Torvelle.Playtest;
 
-[Flags]
-enum Matter { Floor = 1, Earth = 2, Ramp = 4, Lethal = 8, Cube = 16, Ground = Floor | Earth | Ramp }
-
-/// <summary>One thing on the course, which is expected to keep its velocity for a while.</summary>
-sealed record Feature(Matter Matter, Outline Outline)
-{
-    public Vector2 Velocity { get; init; }
-
-    /// <summary>Of a ramp, in degrees.</summary>
-    public float Angle { get; init; }
-
-    /// <summary>The end of a stroke that the runner vaults onto.</summary>
-    public bool IsOpenEnd { get; init; }
-
-    /// <summary>A cube's ice, and its bit in a set of cubes.</summary>
-    public (int Ice, ulong Bit) Prize { get; init; }
-}
-
 /// <summary>What lies ahead of the runner at one moment, sorted into strips along x so that forecasts are quick.</summary>
 sealed class Course
 {
@@ -27,9 +9,6 @@ sealed class Course
 
     /// <summary>How far a query reaches to either side of its strip.</summary>
     const float Overlap = 3;
-
-    /// <summary>Most things that move turn round sooner or later, so a velocity is trusted only so long.</summary>
-    const float TrustedSeconds = 1.5f;
 
     readonly List<Feature>[] strips = [.. Enumerable.Range(0, (int)((Length + 2 * Behind) / StripWidth)).Select(_ => new List<Feature>())];
     readonly Dictionary<Collider2D, Vector2> places = [];
@@ -49,8 +28,6 @@ sealed class Course
 
     /// <summary>The stroke being tried out.</summary>
     public Feature? Sketch { get; private set; }
-
-    public static Vector2 Drift(Feature feature, float seconds) => feature.Velocity * MathF.Min(seconds, TrustedSeconds);
 
     public List<Feature> Near(float x) => strips[StripOf(x)];
 
@@ -72,18 +49,29 @@ sealed class Course
 
     void Add(Feature feature)
     {
-        var reach = Overlap + MathF.Abs(Drift(feature, TrustedSeconds).X);
+        var reach = Overlap + (feature.Swing?.Arm.Length() ?? MathF.Abs(feature.Drift(Feature.TrustedSeconds).X));
         for (var i = StripOf(feature.Outline.Min.X - reach); i <= StripOf(feature.Outline.Max.X + reach); i++) strips[i].Add(feature);
     }
 
     Feature? Describe(Collider2D collider)
     {
         var outline = collider.Outline;
-        if (collider.Get<LethalObstacle>() is not null) return new(Matter.Lethal, outline);
+        if (collider.Get<LethalObstacle>() is not null) return DescribeDanger(collider, outline);
         if (collider.Get<Collectible>() is { } cube) return DescribeCube(cube, outline);
         if (collider.IsTrigger) return null;
         if (collider.Get<Ramp>() is { } ramp) return new(Matter.Ramp, outline) { Angle = ramp.Angle, IsOpenEnd = !ramp.PreviousRamp.Exists() };
         return new(collider.Get<GroundBlock>() is null ? Matter.Floor : Matter.Earth, outline);
+    }
+
+    static Feature DescribeDanger(Collider2D collider, Outline outline)
+    {
+        if (collider.InParents<BalancingBoulder>() is { } pendulum)
+            return new(Matter.Lethal, outline) { Swing = ((collider.Transform.Position - pendulum.AxeRoot.Position).XY(), pendulum.MoveDuration) };
+        if (collider.InParents<InversionSpikeChunk>() is not { } flipper) return new(Matter.Lethal, outline);
+
+        // Spikes that flip are avoided on both sides, as by a player who has not counted the beat.
+        var (size, middle) = (outline.Max - outline.Min, flipper.Transform.Position.XY() - Vector2.UnitY / 2);
+        return new(Matter.Lethal, new Outline().SetBox(middle, size with { Y = 5 }));
     }
 
     Feature? DescribeCube(Collectible cube, Outline outline)

@@ -10,8 +10,8 @@ struct Ghost
     const float ProbeHeight = 0.7f, ProbeRadius = 0.25f, ProbeReach = 2;
     const float FastestFall = 10, Headroom = 1.5f, RollSeconds = 0.45f;
 
-    /// <summary>How wide a berth it gives to what kills, since neither its hand nor its forecast is exact.</summary>
-    const float Caution = 0.25f;
+    /// <summary>The berth it gives to what kills a second or more ahead, since neither its hand nor its forecast is exact.</summary>
+    const float Caution = 0.4f;
 
     static readonly Outline Probe = new();
 
@@ -130,8 +130,8 @@ struct Ghost
         {
             if (feature.Matter == Matter.Lethal)
             {
-                var berth = 2 * Caution + 0.3f * feature.Velocity.Length();
-                IsDead |= Probe.SetBox(center - Course.Drift(feature, Seconds), bodySize + new Vector2(berth)).Overlaps(feature.Outline);
+                var berth = (2 * Caution + 0.3f * feature.Velocity.Length()) * MathF.Min(1, Seconds);
+                IsDead |= Probe.SetBox(center - feature.Drift(Seconds), bodySize + new Vector2(berth)).Overlaps(feature.Outline);
             }
             else if (feature.Matter == Matter.Cube && (cubes & feature.Prize.Bit) == 0
                 && feature.Outline.IsNear(center - bodySize / 2, center + bodySize / 2))
@@ -149,7 +149,7 @@ struct Ghost
         foreach (var feature in course.Near(origin.X))
         {
             if ((feature.Matter & matter) == 0) continue;
-            var (from, half) = (origin - Course.Drift(feature, Seconds), boxSize / 2 ?? new Vector2(ProbeRadius));
+            var (from, half) = (origin - feature.Drift(Seconds), boxSize / 2 ?? new Vector2(ProbeRadius));
             var to = from + direction * distance;
             if (!feature.Outline.IsNear(Vector2.Min(from, to) - half, Vector2.Max(from, to) + half)) continue;
             var shape = boxSize is { } size ? Probe.SetBox(from, size) : Probe.SetCircle(from, ProbeRadius);
