@@ -24,7 +24,7 @@ public static class Cameras
         View(CamState.Start, focus: new(1.2f, 2.6f, 0), yaw: -24, pitch: 9, distance: 42);
         View(CamState.Shop, focus: new(-0.3f, 0.75f, 0), yaw: -28, pitch: 10, distance: 14);
         View(CamState.Game, focus: new(6.4f, 1.8f, 0), yaw: 30, pitch: 10, distance: 90);
-        View(CamState.Death, focus: new(0.5f, 0, 0), yaw: 20, pitch: 11, distance: 58);
+        View(CamState.Death, focus: new(-0.4f, -0.6f, 0), yaw: 20, pitch: 11, distance: 46);
 
         // The ending.
         View(CamState.Finish, focus: new(3, 2, 0), yaw: 32, pitch: 8, distance: 72);

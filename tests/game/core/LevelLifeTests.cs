@@ -48,7 +48,7 @@ public sealed class LevelLifeTests
     {
         using var game = TestGame.Playing(level: 1);
         var (bot, grid) = (new Bot(game), game.Controller.Grid);
-        bot.PlayUntil(() => game.X() > 45 && game.Runner.IsGrounded && !game.Runner.IsInvicible);
+        bot.PlayUntil(() => game.X() > 45 && game.Runner.IsGrounded && !game.Runner.IsInvicible && !Input.PointerHeld);
         var diedAt = game.X();
         Kill(game);
         game.Controller.CleanRoot.DestroyChildren();
@@ -61,7 +61,7 @@ public sealed class LevelLifeTests
 
         game.TapMiddle();
         game.Step(2);
-        Assert.True(game.Runner.IsGrounded && game.Runner.IsInvicible);
+        Assert.Equal((true, true), (game.Runner.IsGrounded, game.Runner.IsInvicible));
         bot.PlayUntil(() => !game.Runner.IsInvicible, 5.1f);
         Assert.Equal(Outcome.Won, bot.PlayLevel().Outcome);
         GoOn(game);
