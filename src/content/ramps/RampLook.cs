@@ -72,8 +72,10 @@ sealed class RampLook(string name, int rarity, Texture surface, Gradient cubes)
     void Photograph(RenderTexture target)
     {
         var camera = Template(new Camera { Background = Color.Clear, Orthographic = true, OrthographicSize = 2.75f });
-        camera.Subject = Sample().Transform;
+        var sample = Sample();
+        camera.Subject = sample.Transform;
         camera.Turned(x: 22, y: 28).At(new Vector3(0, 0.55f, 0) - camera.Transform.Forward * 20).Render(target);
+        sample.DestroyNow();
     }
 
     /// <summary>A short sweep of ramp with its decoration, under one of its cubes.</summary>
@@ -82,7 +84,8 @@ sealed class RampLook(string name, int rarity, Texture surface, Gradient cubes)
         const float Width = 2.4f, Radius = 5;
         Vector2[] path = [.. Shape.Arc(new Vector2(-2.1f, Radius - 0.2f), Radius, from: -88, to: -38, steps: 8)];
         var cube = Cubes.Body(cubes.Evaluate(0)).At(-1.1f, 2, 0).Scaled(1.15f);
-        var sample = Node("Sample", new MeshRenderer(Slab.Along(path, Width).ToMesh(), material), cube);
+        var sample = Node("Sample", cube);
+        sample.Add(new MeshRenderer(sample.Keep(Slab.Along(path, Width).ToMesh()), material));
         for (var i = 1; i < path.Length - 1; i++)
         {
             var trim = Node("Trim", new MeshRenderer(TrimMeshes[i % TrimMeshes.Length], TrimMaterial));
