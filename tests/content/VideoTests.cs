@@ -35,7 +35,8 @@ public class VideoTests
         int FramesFilmed(int of)
         {
             var filmed = 0;
-            (game.Draws, game.Painter) = (true, pass => filmed += pass.Target == window.Player.Target && pass.Calls.Length > 0 ? 1 : 0);
+            (game.Draws, game.Painter) =
+                (true, pass => filmed += pass.Target == window.Player.Target && pass.Calls.Length > 0 ? 1 : 0);
             game.Step(of);
             game.Draws = false;
             return filmed;

@@ -13,7 +13,8 @@ sealed class BlobShadow : Component
         Blend = Blend.Alpha,
         Order = -1,
         Color = Palette.Ink.WithAlpha(0.42f),
-        Texture = Picture.Shaded(32, 32, at => Color.White.WithAlpha(FloatMath.SmoothStep(0.5f, 0.15f, (at - new Vector2(0.5f)).Length()))),
+        Texture = Picture.Shaded(32, 32,
+            at => Color.White.WithAlpha(FloatMath.SmoothStep(0.5f, 0.15f, (at - new Vector2(0.5f)).Length()))),
     };
 
     public required Transform Body;

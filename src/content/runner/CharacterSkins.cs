@@ -1,6 +1,8 @@
 namespace Torvelle.Content;
 
-/// <summary>The characters of the shop. To add one, add a line; its text names hats of <see cref="Hats"/> and their colours.</summary>
+/// <summary>
+/// The characters of the shop. To add one, add a line; its text names hats of <see cref="Hats"/> and their colours.
+/// </summary>
 public static class CharacterSkins
 {
     const bool Gloved = true, Mittened = false;

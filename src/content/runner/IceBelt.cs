@@ -9,7 +9,10 @@ static class IceBelt
         Shape.Lathe(4, new(0, -0.3f), new(0.19f, 0), new(0, 0.3f)).Faceted().Moved(z: Radius).Around(7),
         Shape.Torus(Radius, 0.06f, sides: 28, rings: 4)).ToMesh();
 
-    static readonly Material Glaze = new("IceBelt") { Shading = Shading.Ice, Color = Palette.Ice, Rim = Color.White.WithAlpha(0.6f) };
+    static readonly Material Glaze = new("IceBelt")
+    {
+        Shading = Shading.Ice, Color = Palette.Ice, Rim = Color.White.WithAlpha(0.6f),
+    };
 
     static readonly AnimationClip Orbit = new("Orbit", 1.1f, (bones, t) => bones[0].Turn(y: -360 * t)) { Loops = true };
 

@@ -16,7 +16,10 @@ static class IceColumn
 
     static readonly Mesh FlashMesh = Shape.Sphere(0.85f).ToMesh();
     static readonly Mesh PieceMesh = Shape.Box(0.4f, 0.3f, 0.4f, bevel: 0.06f).ToMesh();
-    static readonly Material Flash = new("IceFlash") { Shading = Shading.Unlit, Blend = Blend.Alpha, Color = Color.White.WithAlpha(0) };
+    static readonly Material Flash = new("IceFlash")
+    {
+        Shading = Shading.Unlit, Blend = Blend.Alpha, Color = Color.White.WithAlpha(0),
+    };
 
     public static IceCube In(SceneObject pack)
     {
@@ -41,5 +44,6 @@ static class IceColumn
         });
     }
 
-    static SceneObject Piece(Material ice) => Node("IcePiece", new MeshRenderer(PieceMesh, ice), new MeshCollider(), new RigidBody());
+    static SceneObject Piece(Material ice) =>
+        Node("IcePiece", new MeshRenderer(PieceMesh, ice), new MeshCollider(), new RigidBody());
 }

@@ -17,11 +17,15 @@ static class Portrait
         var model = new RunnerModel();
         model.Root.Wearing(look).Turned(y: 166);
         model.Pack.SetActive(false);
-        var height = model.Bones[Bone.Head].Transform.Position.Y + model.Root.AllInChildren<JointedRenderer>().Max(worn => worn.Mesh!.Bounds.Max.Y);
+        var height = model.Bones[Bone.Head].Transform.Position.Y
+            + model.Root.AllInChildren<JointedRenderer>().Max(worn => worn.Mesh!.Bounds.Max.Y);
         model.Animator.Play(Pose, normalizedTime: PoseAt);
         model.Animator.Advance(0);
 
-        var camera = new Camera { Subject = model.Root.Transform, Background = Color.Clear, Orthographic = true, OrthographicSize = height / 2 + Margin };
+        var camera = new Camera
+        {
+            Subject = model.Root.Transform, Background = Color.Clear, Orthographic = true, OrthographicSize = height / 2 + Margin,
+        };
         Template(camera).Turned(x: 6).At(new Vector3(0, height / 2 - 0.02f, 0) - camera.Transform.Forward * 5).Render(film);
     }
 }

@@ -30,7 +30,9 @@ static class Ragdoll
 
     static BoxCollider Segment(float length) => new() { Size = new(0.2f, length, 0.2f), Center = new(0, -length / 2, 0) };
 
-    static RigidBody Body(SceneObject bone, float mass, Collider3D shape) => bone.With(shape).Add(new RigidBody { Mass = mass, IsKinematic = true });
+    static RigidBody Body(SceneObject bone, float mass, Collider3D shape) =>
+        bone.With(shape).Add(new RigidBody { Mass = mass, IsKinematic = true });
 
-    static RigidBody JoinedTo(this RigidBody body, RigidBody above, float swing) => body.With(new Joint { ConnectedBody = above, SwingLimit = swing });
+    static RigidBody JoinedTo(this RigidBody body, RigidBody above, float swing) =>
+        body.With(new Joint { ConnectedBody = above, SwingLimit = swing });
 }

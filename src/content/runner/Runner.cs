@@ -1,6 +1,9 @@
 namespace Torvelle.Content;
 
-/// <summary>The playable character: the model with the rules' components, effects and colliders on it. Its origin is between its feet.</summary>
+/// <summary>
+/// The playable character: the model with the rules' components, effects and colliders on it. Its origin is between
+/// its feet.
+/// </summary>
 static class Runner
 {
     /// <summary>A little smaller than the body, so that a graze is forgiven.</summary>
@@ -35,7 +38,7 @@ static class Runner
             FXSlideBoost = Effects.SlideBoost(),
             FX_Landing = Effects.Landing(),
             FX_Fever = Effects.Fever().At(y: 0.9f),
-            FX_Fire = Effects.Fire().Owner,
+            FX_Fire = Effects.Fire().Owner.At(x: -0.3f, z: 1),
         });
 
         model.Bones[Bone.LeftHand].With(hand.With(runner.FXLaserBasic, runner.FXLaserBoost));
@@ -43,7 +46,8 @@ static class Runner
         return runner.Tagged(Layers.PlayerTag).With(
             new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + 0.05f), IsMover = true },
             model.Root, runner.AnimController.TargetPos, runner.AnimController.FXPos, runner.IceCubeBelt, runner.MainDigger,
-            runner.RandomDigger, runner.Line, runner.FXSlideBasic, runner.FXSlideBoost, runner.FX_Landing, runner.FX_Fever, runner.FX_Fire);
+            runner.RandomDigger, runner.Line, runner.FXSlideBasic, runner.FXSlideBoost, runner.FX_Landing, runner.FX_Fever,
+            runner.FX_Fire);
     }
 
     static CharacterAnimController AnimController(RunnerModel model) => model.Root.Add(new CharacterAnimController

@@ -1,6 +1,9 @@
 namespace Torvelle.Content;
 
-/// <summary>The set of one video: pieces of a level, a hand that draws, the runner and a caption, all moved by the clip's time.</summary>
+/// <summary>
+/// The set of one video: pieces of a level, a hand that draws, the runner and a caption, all moved by the clip's
+/// time.
+/// </summary>
 sealed class Demo
 {
     public const float Seconds = 4.4f;
@@ -29,7 +32,10 @@ sealed class Demo
     Demo(string caption)
     {
         var height = 2 * Overlay * HalfView;
-        var label = new WorldLabel { Text = caption, Size = 0.068f * height, MaxWidth = 0.92f * height, OutlineColor = Palette.Ink, OutlineWidth = 0.15f };
+        var label = new WorldLabel
+        {
+            Text = caption, Size = 0.068f * height, MaxWidth = 0.92f * height, OutlineColor = Palette.Ink, OutlineWidth = 0.15f,
+        };
         camera = Template(new Camera { Subject = root.Transform, FieldOfView = FieldOfView }).Turned(x: 11, y: 14)
             .With(Template("Caption", label).At(y: 0.41f * height, z: Overlay), veil);
         root.With(camera, hand, beam);
@@ -48,7 +54,8 @@ sealed class Demo
     });
 
     /// <summary>Shows so many units each way round a point.</summary>
-    public void Frame(float y, float size, float x = 0) => camera.At(new Vector3(x, y, 0) - camera.Transform.Forward * size / 2 / HalfView);
+    public void Frame(float y, float size, float x = 0) =>
+        camera.At(new Vector3(x, y, 0) - camera.Transform.Forward * size / 2 / HalfView);
 
     public T Place<T>(T piece, float x = 0, float y = 0) where T : Entity
     {

@@ -57,10 +57,12 @@ sealed class DemoRunner
         var leg = legs[0];
         foreach (var later in legs) leg = later.Begins <= time ? later : leg;
         if (leg.Clip != shownLeg?.Clip)
-            model.Animator.CrossFade(leg.Clip, shownLeg is null ? 0 : 0.12f, CharacterController.BodyLayer, leg.Clip == "Roll" ? 0.3f : 0);
+            model.Animator.CrossFade(leg.Clip, shownLeg is null ? 0 : 0.12f, CharacterController.BodyLayer,
+                leg.Clip == "Roll" ? 0.3f : 0);
 
         var (t, seconds) = ((time - leg.Begins) / (leg.Ends - leg.Begins), time - shownTime);
-        var tilt = FloatMath.MoveTowards(Root.Transform.LocalAngles.Z, leg.Slope?.Invoke(t) ?? 0, shownLeg is null ? 360 : 160 * seconds);
+        var tilt = FloatMath.MoveTowards(Root.Transform.LocalAngles.Z, leg.Slope?.Invoke(t) ?? 0,
+            shownLeg is null ? 360 : 160 * seconds);
         Root.At(leg.Place(t).WithZ()).Turned(z: tilt);
         shadow.Enabled = leg.Clip != "Falling";
         model.Animator.SetHandGoal(aim, aimWeight);

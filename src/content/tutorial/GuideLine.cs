@@ -1,11 +1,14 @@
 namespace Torvelle.Content;
 
-/// <summary>A stroke to trace: marching dashes from a pulsing dot to an arrowhead. This keeps the two ends with their line.</summary>
+/// <summary>
+/// A stroke to trace: marching dashes from a pulsing dot to an arrowhead. This keeps the two ends with their line.
+/// </summary>
 sealed class GuideLine : Component
 {
     const float Width = 0.62f, DashPitch = 1.25f;
 
-    static readonly Material Dash = OnTop(0, Picture.Texture(64, 32, picture => Inked(picture, Form.Box(32, 16, 38, 16, rounding: 8), edge: 5)));
+    static readonly Material Dash =
+        OnTop(0, Picture.Texture(64, 32, picture => Inked(picture, Form.Box(32, 16, 38, 16, rounding: 8), edge: 5)));
     static readonly Sprite Dot = Picture.Sprite(96, picture =>
         Inked(picture, Form.Circle(48, 48, 38), edge: 6).Fill(Form.Circle(48, 48, 27), Palette.Accent));
     static readonly Sprite Arrow = Picture.Sprite(96, picture =>
@@ -21,8 +24,10 @@ sealed class GuideLine : Component
 
     public static GuideLine EndsOf(LineRenderer line)
     {
-        var tail = Template("Dot", new SpriteRenderer { Sprite = Dot, SharedMaterial = DotPaint, Size = new(1.6f), Enabled = false });
-        var head = Template("Arrow", new SpriteRenderer { Sprite = Arrow, SharedMaterial = ArrowPaint, Size = new(1.8f), Enabled = false });
+        var tail = Template("Dot",
+            new SpriteRenderer { Sprite = Dot, SharedMaterial = DotPaint, Size = new(1.6f), Enabled = false });
+        var head = Template("Arrow",
+            new SpriteRenderer { Sprite = Arrow, SharedMaterial = ArrowPaint, Size = new(1.8f), Enabled = false });
         return Template(new GuideLine { Line = line, Tail = tail, Head = head }).With(tail, head);
     }
 
@@ -40,8 +45,10 @@ sealed class GuideLine : Component
     /// <summary>For a picture that no block or ramp may hide.</summary>
     public static Material OnTop(int order, Texture? picture) => new("Hint")
     {
-        Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = picture, TestsDepth = false, CullsBackFaces = false, Fog = 0, Order = 10 + order,
+        Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = picture, TestsDepth = false, CullsBackFaces = false, Fog = 0,
+        Order = 10 + order,
     };
 
-    static Picture Inked(Picture picture, Form form, float edge) => picture.Fill(form.Grown(edge), Palette.Ink).Fill(form, Color.White);
+    static Picture Inked(Picture picture, Form form, float edge) =>
+        picture.Fill(form.Grown(edge), Palette.Ink).Fill(form, Color.White);
 }

@@ -12,9 +12,12 @@ public static class Tutorial
     const float GateWidth = 0.4f, CorridorHeight = 9, OpenSky = 60;
 
     public static TutorialManager Manager(TutoPopUp popUp) => Template(new TutorialManager { TutoPopUp = popUp }).With(
-        Zone("CrossSpikes", Videos.CrossSpikes, CorridorHeight, from: new(3, 0), to: new(11.5f, 3.2f), passedAt: 14).At(15, StartFloor),
-        Zone("ClimbAFloor", Videos.ClimbAFloor, CorridorHeight, from: new(2, 0), to: new(15.2f, 11.2f), passedAt: 18).At(54, StartFloor),
-        Zone("ExactStroke", Videos.ExactStroke, OpenSky, from: new(2, 0), to: new(13.2f, 5), passedAt: 4, exact: true).At(80.5f, TopFloor));
+        Zone("CrossSpikes", Videos.CrossSpikes, CorridorHeight, from: new(3, 0), to: new(11.5f, 3.2f), passedAt: 14)
+            .At(15, StartFloor),
+        Zone("ClimbAFloor", Videos.ClimbAFloor, CorridorHeight, from: new(2, 0), to: new(15.2f, 11.2f), passedAt: 18)
+            .At(54, StartFloor),
+        Zone("ExactStroke", Videos.ExactStroke, OpenSky, from: new(2, 0), to: new(13.2f, 5), passedAt: 4, exact: true)
+            .At(80.5f, TopFloor));
 
     /// <summary>The runner stops at the zone's origin, from which the guide and the safe spot are measured.</summary>
     static TutoZone Zone(string name, VideoClip video, float height, Vector2 from, Vector2 to, float passedAt, bool exact = false)
@@ -24,7 +27,8 @@ public static class Tutorial
         line.Enabled = false;
         return Template(name, new TutoZone
         {
-            RampLineTransforms = [start.Transform, end.Transform], SafeSpot = safeSpot.Transform, Clip = video, RequirePerfectDrawing = exact,
+            RampLineTransforms = [start.Transform, end.Transform], SafeSpot = safeSpot.Transform, Clip = video,
+            RequirePerfectDrawing = exact,
         }).With(
             new BoxCollider2D { Size = new Vector2(GateWidth, height), Center = new Vector2(0, height / 2), IsTrigger = true },
             line, start, end, safeSpot, GuideLine.EndsOf(line));

@@ -1,6 +1,9 @@
 namespace Torvelle.Content;
 
-/// <summary>The short looping videos: one for each tutorial zone, and one for each element when it is first met. Times are seconds.</summary>
+/// <summary>
+/// The short looping videos: one for each tutorial zone, and one for each element when it is first met. Times are
+/// seconds.
+/// </summary>
 public static partial class Videos
 {
     public static readonly VideoClip CrossSpikes = Demo.Video("Draw over the spikes", demo =>

@@ -14,13 +14,18 @@ public sealed partial class Animator
     /// <summary>The way the elbow sticks out, in the animator's own space.</summary>
     public Vector3 ElbowDirection = new(0, -1, -1);
 
-    /// <summary>The share of the way to the goal by which the upper arm's parent twists about its own y, to bring the shoulder round.</summary>
+    /// <summary>
+    /// The share of the way to the goal by which the upper arm's parent twists about its own y, to bring the shoulder
+    /// round.
+    /// </summary>
     public float ShoulderLead;
 
     Vector3 handGoal;
     float handWeight;
 
-    /// <summary>Has the hand reach for a point in the world, or point at it when it is too far. Weight 0 leaves it to the clips.</summary>
+    /// <summary>
+    /// Has the hand reach for a point in the world, or point at it when it is too far. Weight 0 leaves it to the clips.
+    /// </summary>
     public void SetHandGoal(Vector3 position, float weight) => (handGoal, handWeight) = (position, FloatMath.Clamp01(weight));
 
     void ReachForGoal()

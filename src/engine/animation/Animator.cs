@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Torvelle.Engine;
 
-/// <summary>Moves a set of bones by layers of states, each layer on top of the one before. A layer starts in its first state.</summary>
+/// <summary>
+/// Moves a set of bones by layers of states, each layer on top of the one before. A layer starts in its first
+/// state.
+/// </summary>
 public sealed partial class Animator : Component
 {
     static readonly Dictionary<(Type, string), MethodInfo?> Receivers = [];
@@ -53,7 +56,9 @@ public sealed partial class Animator : Component
         PoseBones();
     }
 
-    /// <summary>One step of animation. The engine takes it every frame; a model outside the scene is posed by calling this.</summary>
+    /// <summary>
+    /// One step of animation. The engine takes it every frame; a model outside the scene is posed by calling this.
+    /// </summary>
     public void Advance(float seconds)
     {
         for (var i = 0; i < layers.Length; i++)

@@ -3,7 +3,9 @@ namespace Torvelle.Engine;
 /// <summary>Key frames for clips.</summary>
 public static class Curve
 {
-    /// <summary>A smooth path through keys in rising order. It eases at its ends and turning points, and never overshoots a key.</summary>
+    /// <summary>
+    /// A smooth path through keys in rising order. It eases at its ends and turning points, and never overshoots a key.
+    /// </summary>
     public static float At(float t, params ReadOnlySpan<(float At, float Value)> keys)
     {
         if (t <= keys[0].At) return keys[0].Value;

@@ -1,6 +1,8 @@
 namespace Torvelle.Engine;
 
-/// <summary>Plays a clip into a texture on unscaled time. It only keeps time until the texture is actually drawn somewhere.</summary>
+/// <summary>
+/// Plays a clip into a texture on unscaled time. It only keeps time until the texture is actually drawn somewhere.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     public required RenderTexture Target;

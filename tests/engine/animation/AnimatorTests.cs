@@ -54,7 +54,8 @@ public sealed class AnimatorTests : IDisposable
     [InlineData("Once", 0.3f, 1, 0.6f, 0, 0.9f)] // entered past the first event, and not yet at the last
     [InlineData("Once", 0.3f, 2, 0.4f, 1, 1)]
     [InlineData("Loop", 0, 2, 2.75f, 3, 0.75f)]  // the speed belongs to the other state
-    public void A_clip_keeps_its_pace_and_raises_each_event_it_passes(string state, float from, float speed, float seconds, int rings, float x)
+    public void A_clip_keeps_its_pace_and_raises_each_event_it_passes(string state, float from, float speed, float seconds,
+        int rings, float x)
     {
         var animator = Puppet().Spawn();
         animator.SetFloat("Speed", speed);
@@ -87,7 +88,8 @@ public sealed class AnimatorTests : IDisposable
         var hand = Node("Hand").At(y: -1);
         var forearm = Node("Forearm", hand).At(y: -1);
         var arm = Node("Arm", forearm);
-        var animator = Template(new Animator([arm, forearm], [Overlay[0]]) { Hand = hand.Transform }).With(arm).Turned(y: 90).Spawn();
+        var animator = Template(new Animator([arm, forearm], [Overlay[0]]) { Hand = hand.Transform }).With(arm).Turned(y: 90)
+            .Spawn();
 
         animator.SetHandGoal(new Vector3(x, y, 0), weight);
         engine.Step(2);

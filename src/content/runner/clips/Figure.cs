@@ -26,7 +26,9 @@ readonly ref struct Figure(Span<BonePose> bones)
 
     public void Head(float lean = 0, float turn = 0, float tilt = 0) => this[Bone.Head].Turn(lean, turn, -tilt);
 
-    /// <summary>The arm is spread from the body and then swung forward, so a level arm's swing turns its elbow's bend upward.</summary>
+    /// <summary>
+    /// The arm is spread from the body and then swung forward, so a level arm's swing turns its elbow's bend upward.
+    /// </summary>
     public void Arm(int side, float swing = 0, float spread = 20, float bend = 15, float inward = 0)
     {
         var upper = side == Left ? Bone.LeftArm : Bone.RightArm;
@@ -77,7 +79,8 @@ readonly ref struct Figure(Span<BonePose> bones)
         const float Give = 0.08f;
         var back = RotationOf(Bone.Chest);
         var spine = Vector3.Transform(Vector3.UnitY, back);
-        this[Bone.IceMount].Rotation = Quaternion.Conjugate(back) * Rotations.FromTo(spine, Vector3.Lerp(Vector3.UnitY, spine, Give)) * back;
+        this[Bone.IceMount].Rotation =
+            Quaternion.Conjugate(back) * Rotations.FromTo(spine, Vector3.Lerp(Vector3.UnitY, spine, Give)) * back;
     }
 
     /// <summary>Raises or lowers a tumbling body until its lowest part touches the ground.</summary>
@@ -101,7 +104,8 @@ readonly ref struct Figure(Span<BonePose> bones)
     /// <summary>A sine with a period of 1.</summary>
     public static float Wave(float cycles) => MathF.Sin(cycles * MathF.Tau);
 
-    Quaternion RotationOf(Bone bone) => JointOf(bone).Parent is { } parent ? RotationOf(parent) * this[bone].Rotation : this[bone].Rotation;
+    Quaternion RotationOf(Bone bone) =>
+        JointOf(bone).Parent is { } parent ? RotationOf(parent) * this[bone].Rotation : this[bone].Rotation;
 
     Vector3 PlaceOf(Bone bone)
     {

@@ -22,7 +22,10 @@ static partial class RunnerClips
         body.BalanceIce();
     }
 
-    /// <summary>A spring off the ramp and a swan's spread, then fists first into the wind. The game turns the body over meanwhile.</summary>
+    /// <summary>
+    /// A spring off the ramp and a swan's spread, then fists first into the wind. The game turns the body over
+    /// meanwhile.
+    /// </summary>
     static void Dive(Figure body, float t)
     {
         var seconds = t * DiveSeconds;
@@ -36,7 +39,8 @@ static partial class RunnerClips
         {
             var flutter = side * Wave(2.6f * seconds);
             body.Arm(side, -50 * crouch - 10 * spread, 25 + 72 * spread + 38 * streamlined + 4 * flutter, 10);
-            body.Leg(side, 60 * crouch - 12 * spread + 10 * flutter, 90 * crouch + 22 + 12 * side * Wave(2.6f * seconds - 0.2f), 7, 45 * spread);
+            body.Leg(side, 60 * crouch - 12 * spread + 10 * flutter, 90 * crouch + 22 + 12 * side * Wave(2.6f * seconds - 0.2f),
+                7, 45 * spread);
         }
         body.Scarf(30, 22, 5 * seconds);
     }
@@ -46,7 +50,8 @@ static partial class RunnerClips
     {
         var curl = Curve.At(t, (0, 0.3f), (0.08f, -0.1f), (0.16f, -0.1f), (0.28f, 1), (0.48f, 1), (0.68f, 0));
         var squat = Curve.At(t, (0.68f, 0), (0.77f, 1), (0.92f, -0.05f), (1, 0.1f));
-        var armsUp = Curve.At(t, (0, 0), (0.1f, 1), (0.17f, 1), (0.28f, 0), (0.5f, 0), (0.64f, 0.8f), (0.78f, 0.3f), (0.92f, 1.05f), (1, 1));
+        var armsUp = Curve.At(t, (0, 0), (0.1f, 1), (0.17f, 1), (0.28f, 0), (0.5f, 0), (0.64f, 0.8f), (0.78f, 0.3f),
+            (0.92f, 1.05f), (1, 1));
         var facing = 45 * FloatMath.SmoothStep(0.78f, 1, t);
         Curl(body, MathF.Max(curl, 0.55f * squat));
         body.Hips(y: -0.3f * squat, z: -0.1f * squat, turn: facing);

@@ -32,11 +32,14 @@ static partial class RunnerClips
         [new(new AnimationClip("Idle", 1)) { BlendIn = 0.12f }, new(Loop("Dig", 0.4f, Dig)) { BlendIn = 0.08f }],
     ];
 
-    static AnimationClip Once(string name, float seconds, Action<Figure, float> pose) => new(name, seconds, (bones, t) => pose(new Figure(bones), t));
+    static AnimationClip Once(string name, float seconds, Action<Figure, float> pose) =>
+        new(name, seconds, (bones, t) => pose(new Figure(bones), t));
 
-    static AnimationClip Loop(string name, float seconds, Action<Figure, float> pose) => Once(name, seconds, pose) with { Loops = true };
+    static AnimationClip Loop(string name, float seconds, Action<Figure, float> pose) =>
+        Once(name, seconds, pose) with { Loops = true };
 
     static Transition ToDance(int number) => new($"Dance{number}", animator => animator.GetInteger("Dance") == number, 0.25f);
 
-    static void Blink(Figure body, float t) => body[Bone.Eyes].Scale = new Vector3(1, Curve.At(t, (0.6f, 1), (0.62f, 0.1f), (0.65f, 1)), 1);
+    static void Blink(Figure body, float t) =>
+        body[Bone.Eyes].Scale = new Vector3(1, Curve.At(t, (0.6f, 1), (0.62f, 0.1f), (0.65f, 1)), 1);
 }

@@ -7,7 +7,10 @@ sealed class Garment
     public const int Undyed = -1;
 
     /// <summary>White, so that it takes a dye or shows a shape's own tints.</summary>
-    public static readonly Material Cloth = new("Cloth") { Rim = Color.White.WithAlpha(0.22f), AddColor = new(0.08f, 0.055f, 0.03f) };
+    public static readonly Material Cloth = new("Cloth")
+    {
+        Rim = Color.White.WithAlpha(0.22f), AddColor = new(0.08f, 0.055f, 0.03f),
+    };
 
     readonly Mesh mesh;
     readonly Bone[] bones;

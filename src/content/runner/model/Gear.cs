@@ -11,7 +11,8 @@ static class Gear
     static readonly Mesh AxeMesh = Shape.Of(
         Shape.Capsule(0.03f, 0.56f, 8).Moved(y: 0.16f).Tinted(Wood.Lighter(0.35f)),
         Shape.Capsule(0.04f, 0.16f, 8).Moved(y: -0.03f).Tinted(Palette.Ink),
-        Shape.Tube(new(0, 0.42f, -0.09f), new(0, 0.48f, 0.14f), new(0, 0.33f, 0.32f), 0.06f, 0.01f).Scaled(0.6f, 1, 1).Tinted(Steel)).ToMesh();
+        Shape.Tube(new(0, 0.42f, -0.09f), new(0, 0.48f, 0.14f), new(0, 0.33f, 0.32f), 0.06f, 0.01f).Scaled(0.6f, 1, 1)
+            .Tinted(Steel)).ToMesh();
 
     static readonly Mesh PailMesh = Shape.Of(
         Shape.Cone(0.26f, 0.3f, 16, 0.31f).Moved(y: -0.04f).Tinted(vertex => vertex.Normal.Y > 0.9f ? Palette.Frost : Wood),
@@ -20,7 +21,10 @@ static class Gear
 
     static readonly Shape Prism = Shape.Cylinder(0.5f, 1, sides: 6).Turned(y: 15).Faceted();
 
-    /// <summary>The second part is a wider prism turned inside out. It shows as an edge, which sets the ice off against a blue sky.</summary>
+    /// <summary>
+    /// The second part is a wider prism turned inside out. It shows as an edge, which sets the ice off against a blue
+    /// sky.
+    /// </summary>
     static readonly Mesh ColumnMesh = Shape.ToMesh(Prism, Prism.Warped(point => point * new Vector3(-1.24f, 1, 1.24f)));
 
     static readonly Material Edge = new("IceEdge") { Shading = Shading.Unlit, Color = Color.Hex("#2479CF") };
@@ -34,5 +38,8 @@ static class Gear
     public static MeshRenderer Crystal(Material ice) => Template("Crystal", new MeshRenderer(ColumnMesh, ice, Edge));
 
     public static Material Ice() =>
-        new("IceColumn") { Shading = Shading.Ice, Color = Palette.Ice, AddColor = new(0.2f, 0.1f, 0.04f), Rim = Color.White.WithAlpha(0.6f) };
+        new("IceColumn")
+        {
+            Shading = Shading.Ice, Color = Palette.Ice, AddColor = new(0.2f, 0.1f, 0.04f), Rim = Color.White.WithAlpha(0.6f),
+        };
 }

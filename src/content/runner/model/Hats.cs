@@ -10,8 +10,9 @@ static class Hats
 
     public static readonly Garment[] All =
     [
-        Face, Scarf, Hood(), BobbleHat(), Goggles(), RoundEars(), LongEars(), FrogEyes(), HornedHelmet(), Beard(), Toque(), Moustache(),
-        RangerHat(), Bicorne(), EyePatch(), WizardHat(), Crown(), SpaceHelmet(), Horn(), Crest(), TopHat(), Carrot(),
+        Face, Scarf, Hood(), BobbleHat(), Goggles(), RoundEars(), LongEars(), FrogEyes(), HornedHelmet(), Beard(), Toque(),
+        Moustache(), RangerHat(), Bicorne(), EyePatch(), WizardHat(), Crown(), SpaceHelmet(), Horn(), Crest(),
+        TopHat(), Carrot(),
     ];
 
     static Garment Hood() => OnHead("Hood",
@@ -32,14 +33,16 @@ static class Hats
 
     static Garment LongEars()
     {
-        return OnHead("LongEars", Ears(Shape.Sphere(0.12f).Scaled(1, 3, 0.65f)), Ears(Shape.Sphere(0.07f).Scaled(1, 3.6f, 0.6f).Moved(z: 0.05f)));
+        return OnHead("LongEars", Ears(Shape.Sphere(0.12f).Scaled(1, 3, 0.65f)),
+            Ears(Shape.Sphere(0.07f).Scaled(1, 3.6f, 0.6f).Moved(z: 0.05f)));
 
         static Shape Ears(Shape ear) => Shape.Of(ear.Moved(y: 0.7f).Turned(y: 20, z: -20), ear.Moved(y: 0.7f).Turned(x: -8, z: 13));
     }
 
     static Garment FrogEyes() => OnHead("FrogEyes",
         Shape.Sphere(0.17f).Moved(0.22f, 0.47f, 0).Paired(),
-        Shape.Of(Shape.Sphere(0.125f).Moved(0.23f, 0.5f, 0.07f), Shape.Sphere(0.06f, 8).Moved(0.24f, 0.52f, 0.16f).Tinted(Palette.Ink)).Paired());
+        Shape.Of(Shape.Sphere(0.125f).Moved(0.23f, 0.5f, 0.07f),
+            Shape.Sphere(0.06f, 8).Moved(0.24f, 0.52f, 0.16f).Tinted(Palette.Ink)).Paired());
 
     static Garment HornedHelmet() => OnHead("HornedHelmet",
         Shape.Of(Shape.Dome(0.4f, 20).Moved(y: 0.13f), Shape.Cone(0.06f, 0.13f).Moved(y: 0.51f)).Tilted(),
@@ -61,12 +64,14 @@ static class Hats
     static Garment RangerHat() => OnHead("RangerHat",
         Shape.Of(
             Brim(0.62f).Warped(point => point with { Y = point.Y + 0.9f * MathF.Pow(MathF.Abs(point.X), 3), Z = point.Z * 0.88f }),
-            Shape.Lathe(16, new(0.35f, 0), new(0.31f, 0.26f), new(0.24f, 0.36f), new(0.12f, 0.34f), new(0, 0.29f))).Moved(y: 0.21f).Tilted(),
+            Shape.Lathe(16, new(0.35f, 0), new(0.31f, 0.26f), new(0.24f, 0.36f), new(0.12f, 0.34f), new(0, 0.29f)))
+                .Moved(y: 0.21f).Tilted(),
         Band(0.32f, 0.07f).Moved(y: 0.28f).Tilted());
 
     static Garment Bicorne()
     {
-        var crescent = Shape.Dome(0.64f, 20).Scaled(1, 0.72f, 0.5f).Warped(point => point with { Y = point.Y * (1 - 0.9f * point.X * point.X) });
+        var crescent = Shape.Dome(0.64f, 20).Scaled(1, 0.72f, 0.5f)
+            .Warped(point => point with { Y = point.Y * (1 - 0.9f * point.X * point.X) });
         var bone = Shape.Capsule(0.022f, 0.22f, 6);
         return OnHead("Bicorne",
             Shape.Of(crescent, Brim(0.64f).Scaled(1, 1, 0.55f)).Moved(y: 0.24f).Tilted(),
@@ -90,7 +95,8 @@ static class Hats
     {
         var point = Shape.Of(Shape.Cone(0.125f, 0.24f, 6).Scaled(1, 1, 0.4f), Shape.Sphere(0.045f, 8).Moved(y: 0.25f));
         return OnHead("Crown",
-            Shape.Of(Shape.Cone(0.28f, 0.2f, 18, 0.32f).Moved(y: 0.25f), point.Turned(x: 14).Moved(0, 0.43f, 0.28f).Around(7)).Tilted(8),
+            Shape.Of(Shape.Cone(0.28f, 0.2f, 18, 0.32f).Moved(y: 0.25f), point.Turned(x: 14).Moved(0, 0.43f, 0.28f).Around(7))
+                .Tilted(8),
             Shape.Of(Shape.Dome(0.24f).Moved(y: 0.42f), Shape.Sphere(0.045f, 6).Moved(0, 0.38f, 0.3f).Around(7)).Tilted(8),
             FurRing(0.3f, 0.11f, 12).Moved(y: 0.26f).Tilted(8));
     }
@@ -104,15 +110,18 @@ static class Hats
             Shape.Sphere(0.07f, 8).Moved(0.56f, 0.65f, -0.03f)));
 
     static Garment Horn() => OnHead("Horn",
-        Shape.Of(Enumerable.Range(0, 5).Select(i => Shape.Cone(0.115f - 0.021f * i, 0.17f, 10, 0.05f - 0.012f * i).Moved(y: 0.42f + 0.1f * i)))
+        Shape.Of(Enumerable.Range(0, 5)
+            .Select(i => Shape.Cone(0.115f - 0.021f * i, 0.17f, 10, 0.05f - 0.012f * i).Moved(y: 0.42f + 0.1f * i)))
             .Turned(x: 14),
-        Shape.Of(Enumerable.Range(0, 5).Select(i => Shape.Sphere(0.13f, 10).Moved(0.04f * (i % 2) - 0.02f, HoodRadius).Turned(x: -14 - 21 * i))),
+        Shape.Of(Enumerable.Range(0, 5)
+            .Select(i => Shape.Sphere(0.13f, 10).Moved(0.04f * (i % 2) - 0.02f, HoodRadius).Turned(x: -14 - 21 * i))),
         Shape.Cone(0.11f, 0.26f).Scaled(1, 1, 0.6f).Moved(y: 0.4f).Turned(x: -6, z: -42).Paired());
 
     static Garment Crest()
     {
         var spike = Shape.Cone(0.13f, 0.26f, 6).Scaled(0.5f, 1, 1).Moved(y: HoodRadius - 0.03f);
-        var wing = Shape.Prism(0.04f, new(0, 0), new(0.2f, 0.02f), new(0.3f, -0.1f), new(0.4f, 0.08f), new(0.6f, 0.04f), new(0.42f, 0.42f), new(0, 0.16f));
+        var wing = Shape.Prism(0.04f, new(0, 0), new(0.2f, 0.02f), new(0.3f, -0.1f), new(0.4f, 0.08f), new(0.6f, 0.04f),
+            new(0.42f, 0.42f), new(0, 0.16f));
         var horns = Shape.Tube(new(0.26f, 0.3f, 0), new(0.44f, 0.48f, 0), new(0.4f, 0.7f, -0.14f), 0.085f, 0.015f).Paired();
         return new Garment("Crest",
             (Bone.Head, 0, Shape.Of(spike.Turned(x: 2), spike.Turned(x: -28), spike.Turned(x: -58)).Moved(Skeleton.HeadCenter)),
@@ -124,13 +133,14 @@ static class Hats
         Shape.Of(Brim(0.46f), Shape.Cone(0.27f, 0.5f, 20, 0.31f)).Moved(y: 0.26f).Turned(x: -8, z: -9),
         Shape.Cone(0.285f, 0.12f, 20, 0.293f).Moved(y: 0.28f).Turned(x: -8, z: -9));
 
-    static Garment Carrot() => OnHead("Carrot", Shape.Tube(new(0, -0.07f, 0.37f), new(0, -0.06f, 0.55f), new(0, -0.09f, 0.7f), 0.06f, 0.012f));
+    static Garment Carrot() =>
+        OnHead("Carrot", Shape.Tube(new(0, -0.07f, 0.37f), new(0, -0.06f, 0.55f), new(0, -0.09f, 0.7f), 0.06f, 0.012f));
 
     static Shape Band(float radius, float thickness) => Shape.Torus(radius, thickness, 20).Scaled(1, 1.25f, 1);
 
     static Shape Brim(float radius) =>
-        Shape.Lathe(24, new(0, -0.02f), new(radius * 0.7f, -0.02f), new(radius - 0.02f, -0.02f), new(radius, 0), new(radius - 0.02f, 0.02f),
-            new(radius * 0.7f, 0.02f), new(0, 0.02f));
+        Shape.Lathe(24, new(0, -0.02f), new(radius * 0.7f, -0.02f), new(radius - 0.02f, -0.02f), new(radius, 0),
+            new(radius - 0.02f, 0.02f), new(radius * 0.7f, 0.02f), new(0, 0.02f));
 
     /// <summary>Pushed back on the head, clear of the eyes.</summary>
     static Shape Tilted(this Shape hat, float degrees = 14) => hat.Turned(x: -degrees);

@@ -42,17 +42,20 @@ static class Outfit
 
     /// <summary>A ring of tufts that lies in the x-z plane.</summary>
     public static Shape FurRing(float radius, float thickness, int tufts) =>
-        Shape.Sphere(thickness / 2, 8).Scaled(MathF.Max(1, 1.7f * MathF.Tau * radius / tufts / thickness), 1, 1).Moved(z: radius).Around(tufts);
+        Shape.Sphere(thickness / 2, 8).Scaled(MathF.Max(1, 1.7f * MathF.Tau * radius / tufts / thickness), 1, 1).Moved(z: radius)
+            .Around(tufts);
 
     static Shape Torso() => Shape
-        .Lathe(16, new(0, -0.1f), new(0.3f, -0.1f), new(0.325f, 0), new(0.315f, 0.13f), new(0.28f, 0.27f), new(0.2f, 0.39f), new(0, 0.44f))
+        .Lathe(16, new(0, -0.1f), new(0.3f, -0.1f), new(0.325f, 0), new(0.315f, 0.13f), new(0.28f, 0.27f), new(0.2f, 0.39f),
+            new(0, 0.44f))
         .Scaled(1, 1, 0.88f);
 
     static Shape Fastenings() => Shape.Of(
         Shape.Torus(0.3f, 0.12f, 16).Scaled(1, 1, 0.88f).Moved(y: -0.09f).Tinted(Fur),
         Shape.Sphere(0.035f, 8).Moved(0, 0.07f, 0.285f).Tinted(Fur),
         Shape.Sphere(0.035f, 8).Moved(0, 0.2f, 0.265f).Tinted(Fur),
-        Shape.Tube(new(0.17f, -0.02f, 0.235f), new(0.18f, 0.3f, 0.27f), new(0.19f, 0.37f, 0.02f), 0.028f, 0.028f, 6).Paired().Tinted(Leather),
+        Shape.Tube(new(0.17f, -0.02f, 0.235f), new(0.18f, 0.3f, 0.27f), new(0.19f, 0.37f, 0.02f), 0.028f, 0.028f, 6).Paired()
+            .Tinted(Leather),
         Shape.Box(0.38f, 0.36f, 0.22f, 0.07f).Moved(0, 0.15f, -0.31f).Tinted(Leather));
 
     static (Bone, int, Shape)[] Arm(Bone upper) =>
@@ -104,6 +107,7 @@ static class Outfit
         var lockOfHair = Shape.Sphere(0.1f, 8).Scaled(1.45f, 1.05f, 0.5f);
         return Shape.Of(
             Shape.Dome(HeadRadius + 0.018f, 20).Turned(x: -48),
-            lockOfHair.Turned(z: 20).OnFace(-25, 38), lockOfHair.Turned(z: -15).OnFace(3, 38), lockOfHair.Turned(z: -35).OnFace(31, 36));
+            lockOfHair.Turned(z: 20).OnFace(-25, 38), lockOfHair.Turned(z: -15).OnFace(3, 38),
+            lockOfHair.Turned(z: -35).OnFace(31, 36));
     }
 }

@@ -1,6 +1,9 @@
 namespace Torvelle.Content;
 
-/// <summary>The runner as it is seen, with no rules attached. The game's character, the shop's pictures and the videos all use it.</summary>
+/// <summary>
+/// The runner as it is seen, with no rules attached. The game's character, the shop's pictures and the videos all
+/// use it.
+/// </summary>
 public sealed class RunnerModel
 {
     /// <summary>The model faces +z; turned so far about y, it faces the way of the run.</summary>
@@ -21,7 +24,8 @@ public sealed class RunnerModel
             Hats = [.. Hats.All.Select(hat => hat.WornBy(Bones).Owner.Inactive())],
             skins = [.. CharacterSkins.Looks.Select(look => look.Text)],
         };
-        Root = Node("Model", Animator, Wardrobe, Bones[Bone.Hips], Wardrobe.SurfaceRenderer, Wardrobe.Gloves[0], Node("Hats", Wardrobe.Hats));
+        Root = Node("Model", Animator, Wardrobe, Bones[Bone.Hips], Wardrobe.SurfaceRenderer, Wardrobe.Gloves[0],
+            Node("Hats", Wardrobe.Hats));
         Bones[Bone.IceMount].With(Pack.With(Gear.Pail(), LeftHolster.With(LeftAxe), RightHolster.With(RightAxe)));
         Bones[Bone.LeftHand].With(LeftGrip);
         Bones[Bone.RightHand].With(RightGrip);
@@ -53,5 +57,6 @@ public sealed class RunnerModel
 
     static SceneObject Grip() => Node("Grip").At(y: -0.08f).Turned(x: 125);
 
-    static SceneObject Holster(float side) => Node("Holster").At(Gear.PailFloor + new Vector3(0.34f * side, -0.06f, 0.1f)).Turned(x: 24, y: 180);
+    static SceneObject Holster(float side) =>
+        Node("Holster").At(Gear.PailFloor + new Vector3(0.34f * side, -0.06f, 0.1f)).Turned(x: 24, y: 180);
 }

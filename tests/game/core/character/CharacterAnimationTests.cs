@@ -14,7 +14,8 @@ public class CharacterAnimationTests
         Assert.Equal(CharacterState.Recovering, game.Runner.GetState());
 
         game.Run(0.15f);
-        Assert.Equal((CharacterState.Walking, "Running"), (game.Runner.GetState(), game.Runner.Animator.StateOf(CharacterController.BodyLayer)));
+        Assert.Equal((CharacterState.Walking, "Running"),
+            (game.Runner.GetState(), game.Runner.Animator.StateOf(CharacterController.BodyLayer)));
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public class CharacterAnimationTests
         var bone = Template("Bone", new RigidBody { Constraints = BodyConstraints.FreezePositionX }).With(new SphereCollider());
         var ragdoll = Scene.Add(Template(new RagdollController { Rigidbodies = [bone] }).With(new BoxCollider(), bone));
         engine.Run(0.5f);
-        Assert.Equal((true, false, Vector3.Zero), (ragdoll.Get<Collider3D>()!.Enabled, bone.Get<Collider3D>()!.Enabled, bone.Transform.Position));
+        Assert.Equal((true, false, Vector3.Zero),
+            (ragdoll.Get<Collider3D>()!.Enabled, bone.Get<Collider3D>()!.Enabled, bone.Transform.Position));
 
         ragdoll.EnableRagdoll(new Vector3(4, 0, 0));
         engine.Run(0.5f);
@@ -115,7 +117,8 @@ public class CharacterAnimationTests
             LongestMove(0);
 
             var (longest, allocated) = (0f, GC.GetAllocatedBytesForCurrentThread());
-            for (var time = 0f; time < MathF.Min(5, 1.1f * clip.Length); time += Step) longest = MathF.Max(longest, LongestMove(Step));
+            for (var time = 0f; time < MathF.Min(5, 1.1f * clip.Length); time += Step)
+                longest = MathF.Max(longest, LongestMove(Step));
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             Assert.True(allocated < 100, $"{clip.Name} allocates {allocated} bytes");
             Assert.True(longest / Step < FastestBone, $"{clip.Name} moves a bone at {longest / Step} units a second");

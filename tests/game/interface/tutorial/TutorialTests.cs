@@ -36,7 +36,8 @@ public sealed class TutorialTests : IDisposable
             WatchVideo();
             Assert.Same(video, Window.Player.Clip);
             Assert.True(Zone.LineRenderer.Enabled && !Tutorial.TutoFinished);
-            Assert.All([Zone.RampStart, Zone.RampEnd], end => Assert.True(new Rect(default, game.ScreenSize).Contains(game.OnScreen(end))));
+            Assert.All([Zone.RampStart, Zone.RampEnd],
+                end => Assert.True(new Rect(default, game.ScreenSize).Contains(game.OnScreen(end))));
 
             var (x, ice) = (game.Runner.Transform.Position.X, game.Ice);
             game.Draw(Zone.RampStart, Zone.RampEnd, release: false);
@@ -77,7 +78,8 @@ public sealed class TutorialTests : IDisposable
         if (!accepted) TraceGuide();
         Assert.False(IsHeld);
 
-        Vector3 Place(string pair) => Zone.RampStart + along * float.Parse(pair.Split(',')[0]) + above * float.Parse(pair.Split(',')[1]);
+        Vector3 Place(string pair) =>
+            Zone.RampStart + along * float.Parse(pair.Split(',')[0]) + above * float.Parse(pair.Split(',')[1]);
     }
 
     [Fact]
@@ -150,7 +152,8 @@ public sealed class TutorialTests : IDisposable
             if (Window.IsActive) WatchVideo();
             if (!IsHeld) continue;
             if (rng.Value() < 0.2f) TraceGuide();
-            else DrawThrough([Zone.RampStart, .. Enumerable.Range(0, rng.Range(1, 5)).Select(_ => game.Ahead(rng.Range(-3f, 17), rng.Range(-4f, 14)))]);
+            else DrawThrough([Zone.RampStart,
+                .. Enumerable.Range(0, rng.Range(1, 5)).Select(_ => game.Ahead(rng.Range(-3f, 17), rng.Range(-4f, 14)))]);
         }
     }
 
