@@ -34,7 +34,7 @@ sealed class KillCommand : PlaytestCommand
         while (kills < arguments.GetValue(times) && report.Passed)
         {
             var finished = KillWhileSaving(launch, report);
-            if (finished[0] != stored + 1) report.Miss($"the save held write {stored}, but the next launch went on from {finished[0] - 1}");
+            if (finished[0] != stored + 1) report.Miss($"the save held write {stored}, but a launch went on from {finished[0] - 1}");
             if (File.Exists(Path.Combine(install.DataFolder, "save.json.tmp"))) midWrite++;
 
             stored = install.Read<GenericGameSave<TorvelleSave>>("save.json")?.GameSave.CurrencyAmount ?? -1;

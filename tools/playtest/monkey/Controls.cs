@@ -7,7 +7,8 @@ static class Controls
     [
         .. Scene.Roots.Where(root => root.Get<Canvas>() is not null)
             .SelectMany(canvas => canvas.AllInChildren<PointerTarget>())
-            .Where(control => new Rect(default, Screen.Size).Contains(control.Middle()) && EventSystem.TargetAt(control.Middle()) == control),
+            .Where(control => new Rect(default, Screen.Size).Contains(control.Middle()))
+            .Where(control => EventSystem.TargetAt(control.Middle()) == control),
     ];
 
     public static Vector2 Middle(this Entity control) => control.RectTransform.ScreenRect.Center;

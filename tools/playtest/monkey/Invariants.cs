@@ -21,11 +21,12 @@ sealed class Invariants
     {
         ReadOnlySpan<bool> shown =
         [
-            Ui.StartScreen.ActiveSelf, Ui.GameScreen.ActiveSelf, Ui.EndScreen.ActiveSelf, Ui.ReviveScreen.ActiveSelf, ShopManager.Instance.IsOpened,
+            Ui.StartScreen.ActiveSelf, Ui.GameScreen.ActiveSelf, Ui.EndScreen.ActiveSelf, Ui.ReviveScreen.ActiveSelf,
+            ShopManager.Instance.IsOpened,
         ];
         if (shown.Count(true) > 1) return "two screens are up at once";
         if (Game.IsLevelPlaying != Ui.GameScreen.ActiveSelf) return "the play screen and the level disagree on whether it is running";
-        if (Game.IsLevelPlaying && (Ui.IsPopupOpened || PelloraNexo.Instance.Showing is not null)) return "the level runs on behind a window";
+        if (Game.IsLevelPlaying && (Ui.IsPopupOpened || PelloraNexo.Instance.Showing is not null)) return "the level runs behind a window";
         if (!Game.IsLevelPlaying && TutorialManager.Instance.TutoPopUp.IsActive) return "a video is shown outside a run";
         if (!Game.IsLevelPlaying && EndWidget.Instance.HotZone.ActiveInHierarchy) return "the gauge is shown outside a run";
         return Ui.UnlockEndLevelSkinPopUp.Owner.ActiveSelf && !Ui.EndScreen.ActiveSelf ? "a skin is offered outside the end screen" : null;

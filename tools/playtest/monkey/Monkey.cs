@@ -44,8 +44,9 @@ sealed partial class Monkey(GameSession session, Rng dice)
 
     (int Odds, Action Gesture)[] GesturesElsewhere() =>
     [
-        (50, TapAControl), (8, HammerAControl), (6, HoldAControl), (8, TapAnywhere), (3, Hammer), (4, Scribble), (4, PressAndHold), (14, Wait),
-        (Place == Place.Start ? 20 : 5, LetTheBotPlay), (3, GoBack), (5, TapAndGoBack), .. Disturbances(),
+        (50, TapAControl), (8, HammerAControl), (6, HoldAControl), (8, TapAnywhere), (3, Hammer), (4, Scribble),
+        (4, PressAndHold), (14, Wait), (Place == Place.Start ? 20 : 5, LetTheBotPlay), (3, GoBack), (5, TapAndGoBack),
+        .. Disturbances(),
     ];
 
     (int Odds, Action Gesture)[] Disturbances() =>

@@ -7,7 +7,7 @@ sealed class MonkeyCommand : PlaytestCommand
 {
     readonly RangeOption seeds = new("--seeds", "One run for each.", byDefault: "1-10");
     readonly Option<int> seconds = new("--seconds") { Description = "The game time of a run.", DefaultValueFactory = _ => 240 };
-    readonly Option<string> pictures = new("--pictures") { HelpName = "DIR", Description = "For a picture of each fault; needs a display." };
+    readonly Option<string> pictures = new("--pictures") { HelpName = "DIR", Description = "Save a picture of each fault." };
 
     public MonkeyCommand() : base("monkey", "Random taps, drags, keys, pauses and resizes on every screen.")
     {

@@ -23,7 +23,9 @@ static class Places
         : GDPRManager.Instance.thirdWindow.ActiveInHierarchy ? Place.ConsentChoices
         : GDPRManager.Instance.fourthWindow.ActiveInHierarchy ? Place.AnalyticsWarning
         : !GameManagerBase.IsGameInitialized ? Place.Loading
-        : PelloraNexo.Instance.Showing switch { AdKind.Interstitial => Place.Interstitial, AdKind.Rewarded => Place.RewardedVideo, _ => null };
+        : PelloraNexo.Instance.Showing == AdKind.Interstitial ? Place.Interstitial
+        : PelloraNexo.Instance.Showing == AdKind.Rewarded ? Place.RewardedVideo
+        : null;
 
     static Place? Window =>
         Ui.OpenedPopUps is [.., var top] ? top is PopUpSettings ? Place.Settings : Place.Question

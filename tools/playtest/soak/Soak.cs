@@ -39,7 +39,7 @@ sealed class Soak : IDisposable
         session.WaitForStartScreen();
     }
 
-    /// <summary>Always at the start screen of the same level, after a try at it: a stray field may still refer to the last level played.</summary>
+    /// <summary>Always at the start screen of the same level, after a try at it: a stray field may hold the last one played.</summary>
     public Census TakeCensus()
     {
         Play(CensusLevel);
@@ -66,10 +66,14 @@ sealed class Soak : IDisposable
         if (Clock.FrameCount % FramesBetweenPictures == 0) snapshot.Take();
     }
 
-    /// <summary>Leaves the last level through its own screens, and then skips as the console does.</summary>
+    /// <summary>Leaves the last level through its own screens, and then skips as the console does. Ending and skins vary by level.</summary>
     void GoTo(int level)
     {
         if (!bot.PlayUntil(() => Places.Current == Place.Start)) throw new BrokenGameException($"there is no way on from {Places.Current}");
-        GameController.Instance.SetSaveLevel(level);
+        var game = GameController.Instance;
+        game.UseEndingWithGlass = level % 4 == 2;
+        game.SetCharacterSkin(level % game.ShopItems.CharacterSkins.Count, respaw: false);
+        game.SetRampSkin(level % game.ShopItems.RampSkins.Count);
+        game.SetSaveLevel(level);
     }
 }

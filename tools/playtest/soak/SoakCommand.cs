@@ -20,7 +20,8 @@ sealed class SoakCommand : PlaytestCommand
     protected override void Run(ParseResult arguments, Report report)
     {
         using var soak = new Soak();
-        var laps = Enumerable.Range(0, Math.Max(1, arguments.GetValue(levels))).Chunk(LapLevels).Select(lap => PlayLap(soak, lap, report)).ToList();
+        var laps = Enumerable.Range(0, Math.Max(1, arguments.GetValue(levels))).Chunk(LapLevels)
+            .Select(lap => PlayLap(soak, lap, report)).ToList();
         Compare("levels", laps[0], laps[^1], report);
 
         // The first reload lets go of what only a scene that has been played in holds, such as the video's texture.

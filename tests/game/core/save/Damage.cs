@@ -16,7 +16,8 @@ static class Damage
 
     public static byte[] ToBytes(byte[] file, Rng dice)
     {
-        var (at, noise) = (dice.Range(0, file.Length), Enumerable.Range(0, dice.Range(1, 40)).Select(_ => (byte)dice.Range(0, 256)).ToArray());
+        var at = dice.Range(0, file.Length);
+        byte[] noise = [.. Enumerable.Range(0, dice.Range(1, 40)).Select(_ => (byte)dice.Range(0, 256))];
         return dice.Range(0, 7) switch
         {
             0 => file[..at],
