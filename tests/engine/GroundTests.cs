@@ -51,7 +51,8 @@ public sealed class GroundTests : IDisposable
 
     static float FirstWall() => Physics2D.CircleCast(new(95, 1), 0.05f, Vector2.UnitX, 20, new(LayerMask.All))!.Value.Point.X;
 
-    static IEnumerable<Mesh?> Meshes(SceneObject piece) => piece.AllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Mesh);
+    static IEnumerable<Mesh?> Meshes(SceneObject piece) =>
+        piece.AllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Mesh);
 
     /// <summary>Signed, so that a triangle wound the wrong way counts against it.</summary>
     static float FrontArea(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)

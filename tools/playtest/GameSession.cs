@@ -29,7 +29,8 @@ sealed class GameSession : HeadlessPlatform, IDisposable
 
     public void WaitForStartScreen()
     {
-        if (!RunUntil(() => GameManagerBase.IsGameInitialized)) throw new InvalidOperationException("The game did not reach its start screen");
+        if (!RunUntil(() => GameManagerBase.IsGameInitialized))
+            throw new InvalidOperationException("The game did not reach its start screen");
         Step(2);
     }
 

@@ -18,7 +18,8 @@ public abstract class Collider3D : Component
         get
         {
             var (placement, local) = (Transform.Version, LocalBounds);
-            if (cached.Placement != placement || cached.Local != local) cached = (placement, local, local.Transformed(Transform.LocalToWorld));
+            if (cached.Placement != placement || cached.Local != local)
+                cached = (placement, local, local.Transformed(Transform.LocalToWorld));
             return cached.World;
         }
     }

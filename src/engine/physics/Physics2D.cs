@@ -44,7 +44,8 @@ public static class Physics2D
         Hit2D? first = null;
         foreach (var collider in Collider2D.Solids.Members)
         {
-            if (!IsCandidate(collider, filter, min, max) || shape.Sweep(direction, distance, collider.Outline) is not { } touch) continue;
+            if (!IsCandidate(collider, filter, min, max)) continue;
+            if (shape.Sweep(direction, distance, collider.Outline) is not { } touch) continue;
             first = new Hit2D(collider, touch.Point, touch.Normal, touch.Distance);
             distance = touch.Distance;
         }

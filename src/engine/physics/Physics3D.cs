@@ -16,10 +16,12 @@ public static class Physics3D
     /// <summary>The first live box on those layers that overlaps a turned box.</summary>
     public static BoxCollider? OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask layers)
     {
-        var probe = Matrix4x4.CreateScale(halfExtents) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center);
+        var probe = Matrix4x4.CreateScale(halfExtents) * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(center);
         var reach = Bounds.Around(default, Vector3.One).Transformed(probe);
         foreach (var collider in Collider3D.Live.Members)
-            if (layers.Contains(collider.Owner.Layer) && collider is BoxCollider box && box.Bounds.Overlaps(reach) && Overlap(probe, box))
+            if (layers.Contains(collider.Owner.Layer) && collider is BoxCollider box
+                && box.Bounds.Overlaps(reach) && Overlap(probe, box))
                 return box;
         return null;
     }
@@ -40,7 +42,8 @@ public static class Physics3D
     static bool Overlap(in Matrix4x4 a, BoxCollider box)
     {
         var b = Matrix4x4.CreateScale(box.Size / 2) * Matrix4x4.CreateTranslation(box.Center) * box.Transform.LocalToWorld;
-        ReadOnlySpan<Vector3> arms = [a.X.AsVector3(), a.Y.AsVector3(), a.Z.AsVector3(), b.X.AsVector3(), b.Y.AsVector3(), b.Z.AsVector3()];
+        ReadOnlySpan<Vector3> arms =
+            [a.X.AsVector3(), a.Y.AsVector3(), a.Z.AsVector3(), b.X.AsVector3(), b.Y.AsVector3(), b.Z.AsVector3()];
         for (var i = 0; i < arms.Length; i++)
             for (var j = 0; j < i; j++)
             {

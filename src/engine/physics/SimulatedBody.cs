@@ -23,7 +23,8 @@ sealed class SimulatedBody
     public SimulatedBody(RigidBody source, List<Collider3D> colliders, World world)
     {
         var (origin, rotation) = (source.Transform.Position, Quaternion.Normalize(source.Transform.Rotation));
-        var center = colliders.Count == 0 ? origin : colliders.Aggregate(Vector3.Zero, (sum, part) => sum + part.Bounds.Center) / colliders.Count;
+        var center = origin;
+        foreach (var part in colliders) center += (part.Bounds.Center - origin) / colliders.Count;
         var inward = Quaternion.Conjugate(rotation);
         middle = Vector3.Transform(center - origin, inward);
         before = after = (center, rotation);
@@ -33,7 +34,8 @@ sealed class SimulatedBody
         (Solver.Friction, Solver.Restitution, Solver.EnableCcd) = (0.6f, 0.2f, true);
         foreach (var part in colliders)
             Solver.AddShape(new TransformedShape(
-                part.MakeShape(), Vector3.Transform(part.Bounds.Center - center, inward), JMatrix.CreateFromQuaternion(inward * part.Transform.Rotation)));
+                part.MakeShape(), Vector3.Transform(part.Bounds.Center - center, inward),
+                JMatrix.CreateFromQuaternion(inward * part.Transform.Rotation)));
         if (colliders.Count == 0) Solver.AddShape(new SphereShape(BareRadius));
         Solver.SetMassInertia(source.Mass);
     }

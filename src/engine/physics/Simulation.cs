@@ -79,7 +79,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
 
         foreach (var body in bodies[first..])
-            if (body.Source.Get<Joint>() is { Holds: true } joint) body.Join(joint, Find(joint.ConnectedBody)?.Solver ?? world.NullBody);
+            if (body.Source.Get<Joint>() is { Holds: true } joint)
+                body.Join(joint, Find(joint.ConnectedBody)?.Solver ?? world.NullBody);
         bodies.Sort((a, b) => Depth(a.Source.Transform) - Depth(b.Source.Transform));
     }
 

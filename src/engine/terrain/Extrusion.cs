@@ -1,6 +1,6 @@
 namespace Torvelle.Engine;
 
-/// <summary>Builds the solid that flat loops sweep along z. Its texture coordinates are in units, so blocks join without a seam.</summary>
+/// <summary>The solid that flat loops sweep along z. Its texture coordinates are in units, so blocks show no seam.</summary>
 sealed class Extrusion(float depth)
 {
     /// <summary>Walls that meet at a gentler angle than this cosine's are shaded as one curve.</summary>
@@ -23,9 +23,11 @@ sealed class Extrusion(float depth)
         return new Vector2(along.Y, -along.X).Normalized();
     }
 
-    static Vector2 Blend(Vector2 own, Vector2 neighbour) => Vector2.Dot(own, neighbour) > SmoothBend ? (own + neighbour).Normalized() : own;
+    static Vector2 Blend(Vector2 own, Vector2 neighbour) =>
+        Vector2.Dot(own, neighbour) > SmoothBend ? (own + neighbour).Normalized() : own;
 
-    static Vector2 At(Edge edge, float x) => new(x, float.Lerp(edge.From.Y, edge.To.Y, (x - edge.From.X) / (edge.To.X - edge.From.X)));
+    static Vector2 At(Edge edge, float x) =>
+        new(x, float.Lerp(edge.From.Y, edge.To.Y, (x - edge.From.X) / (edge.To.X - edge.From.X)));
 
     void AddWalls(Vector2[] loop)
     {

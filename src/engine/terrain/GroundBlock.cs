@@ -1,6 +1,6 @@
 namespace Torvelle.Engine;
 
-/// <summary>One cell of a <see cref="DestructibleGround"/>. It shares its mesh and outline with its template until it is cut.</summary>
+/// <summary>One cell of a <see cref="DestructibleGround"/>. Until it is cut, it shares its mesh and outline.</summary>
 public sealed class GroundBlock : Component
 {
     internal DestructibleGround Ground = null!;

@@ -2,7 +2,7 @@ using Clipper2Lib;
 
 namespace Torvelle.Engine;
 
-/// <summary>An asset: any outline in the x-y plane, given a depth about z = 0 and divided into blocks that are dug one by one.</summary>
+/// <summary>An asset: an outline in the x-y plane, given a depth about z = 0 and divided into blocks.</summary>
 public sealed class GroundShape
 {
     public GroundShape(IEnumerable<Vector2> outline, float depth, float blockSize = 4)

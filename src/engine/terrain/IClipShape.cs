@@ -7,7 +7,7 @@ public interface IClipShape
 
     List<GroundPoint> GetVertices();
 
-    /// <summary>Whether the shape may reach into the square block of side <paramref name="size"/> centred at <paramref name="p"/>.</summary>
+    /// <summary>Whether the shape may reach into the square block of that size centred at <paramref name="p"/>.</summary>
     bool CheckBlockOverlapping(Vector2 p, float size);
 }
 

@@ -29,7 +29,8 @@ static class Arena
     public static List<Ramp> Stroke(Vector3 from, float degrees, int segments)
     {
         var step = Vectors.OnCircle(degrees * FloatMath.Deg2Rad).WithZ();
-        List<Ramp> stroke = [.. Enumerable.Range(0, segments).Select(i => new Ramp { StartPos = from + step * i, EndPos = from + step * (i + 1) })];
+        List<Ramp> stroke =
+            [.. Enumerable.Range(0, segments).Select(i => new Ramp { StartPos = from + step * i, EndPos = from + step * (i + 1) })];
         for (var i = 1; i < segments; i++) stroke[i - 1].LinkTo(stroke[i]);
         stroke.ForEach(ramp => Ramp.ReadyMade(ramp));
         return stroke;

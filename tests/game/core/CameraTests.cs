@@ -14,7 +14,8 @@ public sealed class CameraTests
 
         Assert.InRange(feet.X, width / 8f, width / 3f);
         Assert.True(game.OnScreen(game.Ahead(0, 1.8f)).Y - feet.Y >= width * 16 / 9f / 24);
-        Assert.All([game.Ahead(20), game.Ahead(5, 17), game.Ahead(5, -15)], point => Assert.True(picture.Contains(game.OnScreen(point))));
+        Assert.All([game.Ahead(20), game.Ahead(5, 17), game.Ahead(5, -15)],
+            point => Assert.True(picture.Contains(game.OnScreen(point))));
     }
 
     [Fact]

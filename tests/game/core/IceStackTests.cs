@@ -14,7 +14,8 @@ public sealed class IceStackTests : IDisposable
     public void A_cube_in_the_way_adds_its_ice_once_and_the_column_grows(bool bonus, float share)
     {
         Stack.Init(20);
-        var cube = (bonus ? WorldBuilder.Instance.BonusCollectiblePrefab : WorldBuilder.Instance.CollectiblePrefab).Spawn(game.Ahead(3, 2));
+        var cube =
+            (bonus ? WorldBuilder.Instance.BonusCollectiblePrefab : WorldBuilder.Instance.CollectiblePrefab).Spawn(game.Ahead(3, 2));
 
         game.Run(2.5f);
 

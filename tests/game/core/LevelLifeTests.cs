@@ -12,7 +12,8 @@ public sealed class LevelLifeTests
 
     static void GoOn(TestGame game) => Assert.True(new Bot(game).PlayUntil(() => game.Ui.StartScreen.ActiveSelf, 30));
 
-    static IEnumerable<int> LiveColumns(TestGame game) => game.Controller.Columns.Index().Where(column => column.Item.ActiveSelf).Select(column => column.Index);
+    static IEnumerable<int> LiveColumns(TestGame game) =>
+        game.Controller.Columns.Index().Where(column => column.Item.ActiveSelf).Select(column => column.Index);
 
     [Fact]
     public void Spikes_kill_the_body_tumbles_and_the_same_level_comes_back_whole_with_nothing_left_over()

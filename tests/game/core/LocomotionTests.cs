@@ -29,7 +29,8 @@ public sealed class LocomotionTests : IDisposable
         game.Draw(game.Ahead(4), top);
         var (peak, fastest) = (0f, 0f);
 
-        var states = game.States(5, () => (peak, fastest) = (MathF.Max(peak, game.Height()), MathF.Max(fastest, game.Runner.HorizontalSpeed)));
+        var states = game.States(5, () =>
+            (peak, fastest) = (MathF.Max(peak, game.Height()), MathF.Max(fastest, game.Runner.HorizontalSpeed)));
 
         Assert.Equal([Walking, Sliding, Falling, Recovering, Walking], states);
         Assert.InRange(fastest, 9, 11);
@@ -65,7 +66,8 @@ public sealed class LocomotionTests : IDisposable
         Assert.InRange(game.X(), high - 1.1f, high - 0.5f);
 
         var (vaults, rising) = (0, true);
-        game.States(6, () => (vaults, rising) = (vaults + (!rising && game.Runner.VerticalSpeed > 0 ? 1 : 0), game.Runner.VerticalSpeed > 0));
+        game.States(6, () =>
+            (vaults, rising) = (vaults + (!rising && game.Runner.VerticalSpeed > 0 ? 1 : 0), game.Runner.VerticalSpeed > 0));
         Assert.InRange(vaults, 3, 6);
     }
 

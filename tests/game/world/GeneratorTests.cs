@@ -50,7 +50,8 @@ public sealed class GeneratorTests
             var grid = game.Controller.Grid;
             Assert.DoesNotContain(grid[0].Skip(1), chunk => chunk.IsEmpty);
             Assert.All(grid[1].Take(4), chunk => Assert.True(!chunk.IsEmpty && chunk.InChildren<LethalObstacle>() is null));
-            Assert.All(grid.Skip(1), floor => Assert.DoesNotContain("######", string.Concat(floor.Skip(1).Select(chunk => chunk.IsEmpty ? '.' : '#'))));
+            Assert.All(grid.Skip(1), floor =>
+                Assert.DoesNotContain("######", string.Concat(floor.Skip(1).Select(chunk => chunk.IsEmpty ? '.' : '#'))));
             Assert.Equal(10 * grid[0].Count, WorldBuilder.Instance.EndLinePosX);
         }
     }
@@ -72,7 +73,8 @@ public sealed class GeneratorTests
         (game.MaxDifficultyLevel, game.ChangeLevelEvery) = (100, 5);
         (game.MinFloorNB, game.MaxFloorNB, game.MinChunkNB, game.MaxChunkNB) = (3, 4, 14, 18);
         (world.MaxComboSpikes, world.CollectibleDensity, world.MinCollectibleProba, world.MaxCollectibleProba) = (5, 0.5f, 0.2f, 0.6f);
-        world.Chunks = world.ChunksFloor0 = [Template("a", new Chunk { HaveFloor = true }), Template("b", new Chunk { IsDownSpike = true })];
+        world.Chunks = world.ChunksFloor0 =
+            [Template("a", new Chunk { HaveFloor = true }), Template("b", new Chunk { IsDownSpike = true })];
         world.LethalChunks = world.LethalChunksFloor0 =
             [Template("x", new Chunk { IsUpSpike = true, HaveFloor = true }), Template("y", new Chunk { IsDownSpike = true })];
         world.FloorPatterns = world.MediumAerialPatterns = world.BigAerialPatterns =
@@ -85,7 +87,8 @@ public sealed class GeneratorTests
             world.UpDownFloorChunkPrefab, world.IceFloorChunkPrefab, world.IceRampChunkPrefab,
             world.PassThroughChunkPrefab, world.FrontSpikeChunkPrefab, world.InversionSpikeChunkPrefab,
         ];
-        foreach (var special in specials) (special.AppearanceProbabilityRanges, special.HaveFloor, special.IsUpSpike, special.IsDownSpike) = (often, true, false, false);
+        foreach (var special in specials)
+            (special.AppearanceProbabilityRanges, special.HaveFloor, special.IsUpSpike, special.IsDownSpike) = (often, true, false, false);
         world.SpikeBallPrefab.AppearanceProbabilityRanges = world.MovingSpikeBallPrefab.AppearanceProbabilityRanges = often;
         world.BalancingBoulderPrefab.AppearanceProbabilityRanges = world.BalancingSpikesPrefab.AppearanceProbabilityRanges = often;
     }

@@ -5,7 +5,8 @@ enum Outcome { Won, Died, Stuck }
 /// <summary>One try at a level.</summary>
 /// <param name="Place">Where the runner died, stuck, or reached the end line.</param>
 /// <param name="SpareIce">What it carried there.</param>
-sealed record Attempt(int Level, Outcome Outcome, float Seconds, Vector2 Place, int SpareIce, int Strokes, float Score, string? Killer);
+sealed record Attempt(
+    int Level, Outcome Outcome, float Seconds, Vector2 Place, int SpareIce, int Strokes, float Score, string? Killer);
 
 /// <summary>A player that is a program. It reads the scene to plan, but all it does, it does with the pointer.</summary>
 /// <param name="seed">Of its hand's tremor, which makes each try a little different.</param>
@@ -48,7 +49,7 @@ sealed class Bot(HeadlessPlatform platform, int seed = 0)
         return condition();
     }
 
-    /// <summary>Taps through whatever stands before the next run, and plays that run until it is won or lost. It never revives.</summary>
+    /// <summary>Taps through to the next run, and plays it until it is won or lost. It never revives.</summary>
     public Attempt PlayLevel()
     {
         var started = PlayUntil(() => Game.IsLevelPlaying, Patience);
@@ -58,7 +59,8 @@ sealed class Bot(HeadlessPlatform platform, int seed = 0)
 
         PlayUntil(() =>
         {
-            if (Game.IsLevelPlaying && !Game.EndReached) (place, ice) = (Runner.Transform.Position.XY(), Runner.IceBucket.PlateformCapacity);
+            if (Game.IsLevelPlaying && !Game.EndReached)
+                (place, ice) = (Runner.Transform.Position.XY(), Runner.IceBucket.PlateformCapacity);
             if (place.X > furthest + 1) (furthest, lastGain) = (place.X, Clock.UnscaledTime);
             return !Game.IsLevelPlaying || Clock.UnscaledTime > lastGain + Patience;
         }, float.PositiveInfinity);

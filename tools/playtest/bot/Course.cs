@@ -10,7 +10,8 @@ sealed class Course
     /// <summary>How far a query reaches to either side of its strip.</summary>
     const float Overlap = 3;
 
-    readonly List<Feature>[] strips = [.. Enumerable.Range(0, (int)((Length + 2 * Behind) / StripWidth)).Select(_ => new List<Feature>())];
+    readonly List<Feature>[] strips =
+        [.. Enumerable.Range(0, (int)((Length + 2 * Behind) / StripWidth)).Select(_ => new List<Feature>())];
     readonly Dictionary<Collider2D, Vector2> places = [];
     readonly float left, time = Clock.Time;
 
@@ -50,7 +51,8 @@ sealed class Course
     void Add(Feature feature)
     {
         var reach = Overlap + (feature.Swing?.Arm.Length() ?? MathF.Abs(feature.Drift(Feature.TrustedSeconds).X));
-        for (var i = StripOf(feature.Outline.Min.X - reach); i <= StripOf(feature.Outline.Max.X + reach); i++) strips[i].Add(feature);
+        for (var i = StripOf(feature.Outline.Min.X - reach); i <= StripOf(feature.Outline.Max.X + reach); i++)
+            strips[i].Add(feature);
     }
 
     Feature? Describe(Collider2D collider)
@@ -59,14 +61,18 @@ sealed class Course
         if (collider.Get<LethalObstacle>() is not null) return DescribeDanger(collider, outline);
         if (collider.Get<Collectible>() is { } cube) return DescribeCube(cube, outline);
         if (collider.IsTrigger) return null;
-        if (collider.Get<Ramp>() is { } ramp) return new(Matter.Ramp, outline) { Angle = ramp.Angle, IsOpenEnd = !ramp.PreviousRamp.Exists() };
+        if (collider.Get<Ramp>() is { } ramp)
+            return new(Matter.Ramp, outline) { Angle = ramp.Angle, IsOpenEnd = !ramp.PreviousRamp.Exists() };
         return new(collider.Get<GroundBlock>() is null ? Matter.Floor : Matter.Earth, outline);
     }
 
     static Feature DescribeDanger(Collider2D collider, Outline outline)
     {
         if (collider.InParents<BalancingBoulder>() is { } pendulum)
-            return new(Matter.Lethal, outline) { Swing = ((collider.Transform.Position - pendulum.AxeRoot.Position).XY(), pendulum.MoveDuration) };
+        {
+            var arm = collider.Transform.Position - pendulum.AxeRoot.Position;
+            return new(Matter.Lethal, outline) { Swing = (arm.XY(), pendulum.MoveDuration) };
+        }
         if (collider.InParents<InversionSpikeChunk>() is not { } flipper) return new(Matter.Lethal, outline);
 
         // Spikes that flip are avoided on both sides, as by a player who has not counted the beat.

@@ -9,6 +9,7 @@ struct Ghost
     const float StepSeconds = 1f / 30;
     const float ProbeHeight = 0.7f, ProbeRadius = 0.25f, ProbeReach = 2;
     const float FastestFall = 10, Headroom = 1.5f, RollSeconds = 0.45f;
+    const float SlideAcceleration = 3, VaultSpeed = 10, ThrowPerSteepness = 25, TiltSpeed = 100, GroundReach = 100;
 
     /// <summary>The berth it gives to what kills a second or more ahead, since neither its hand nor its forecast is exact.</summary>
     const float Caution = 0.4f;
@@ -58,7 +59,8 @@ struct Ghost
 
     void Advance()
     {
-        if (LookAhead(new(1, 1.5f), Matter.Ramp, 1) is ({ IsOpenEnd: true, Angle: > -20 and < 20 }, var ledge) && ledge.Point.Y > Position.Y + 0.8f)
+        if (LookAhead(new(1, 1.5f), Matter.Ramp, 1) is ({ IsOpenEnd: true, Angle: > -20 and < 20 }, var ledge)
+            && ledge.Point.Y > Position.Y + 0.8f)
             Vault();
         if (LookAhead(new(1, 0.5f), Matter.Floor, 0.5f) is not null)
         {
@@ -67,7 +69,7 @@ struct Ghost
         }
 
         if (LookAhead(new(1, 0.5f), Matter.Earth, 1) is not null) speed = state == CharacterState.Falling ? 0 : runner.DiggingSpeed;
-        else if (state == CharacterState.Sliding) speed += 3 * StepSeconds;
+        else if (state == CharacterState.Sliding) speed += SlideAcceleration * StepSeconds;
         else if (state != CharacterState.Falling) speed = runner.RunningSpeed;
         var direction = ducking ? Vector2.UnitX : (new Vector2(normal.Y, -normal.X) + Vector2.UnitX).Normalized();
         Position += direction * speed * StepSeconds * (1 + direction.Y * direction.Y);
@@ -76,7 +78,7 @@ struct Ghost
     void Vault()
     {
         if (Seconds - lastVault <= 1) return;
-        (climb, lastVault) = (climb + 10, Seconds);
+        (climb, lastVault) = (climb + VaultSpeed, Seconds);
         Roll();
     }
 
@@ -90,23 +92,24 @@ struct Ghost
         Position += Vector2.UnitY * climb * StepSeconds;
         Duck(center, up);
 
-        var ground = Cast(center, null, -up, Matter.Ground, 100);
-        var foothold = center - up * ((ground?.Touch.Distance ?? 100) + ProbeRadius);
+        var ground = Cast(center, null, -up, Matter.Ground, GroundReach);
+        var foothold = center - up * ((ground?.Touch.Distance ?? GroundReach) + ProbeRadius);
         normal = ground?.Touch.Normal ?? Vector2.UnitY;
         grounded = Vector2.Dot(Position - foothold, up) < 0;
         if (grounded) StandOn(foothold, ground?.Feature.Matter == Matter.Ramp);
         else
         {
             if (Position.Y - foothold.Y >= 0.5f) state = CharacterState.Falling;
-            if (wasGrounded) climb += MathF.Max(0, -25 * steepness);
+            if (wasGrounded) climb += MathF.Max(0, -ThrowPerSteepness * steepness);
             steepness = 0;
         }
-        tilt = FloatMath.MoveTowards(tilt, ground?.Feature.Angle ?? 0, 100 * StepSeconds);
+        tilt = FloatMath.MoveTowards(tilt, ground?.Feature.Angle ?? 0, TiltSpeed * StepSeconds);
     }
 
     void Duck(Vector2 center, Vector2 up)
     {
-        var ceiling = center.Y + ProbeRadius + Cast(center, null, (up + Vector2.UnitY).Normalized(), Matter.Floor, ProbeReach)?.Touch.Distance;
+        var overhead = Cast(center, null, (up + Vector2.UnitY).Normalized(), Matter.Floor, ProbeReach);
+        var ceiling = center.Y + ProbeRadius + overhead?.Touch.Distance;
         if (Position.Y + Headroom > ceiling) (Position, ducking) = (Position with { Y = ceiling.Value - Headroom }, true);
         else if (!(Position.Y + 2.25f >= ceiling)) ducking = false;
 
@@ -119,7 +122,8 @@ struct Ghost
         (Position, climb) = (foothold, 0);
         steepness = float.Lerp(steepness, normal.X, 0.19f);
         if (state == CharacterState.Falling) Roll();
-        else if (state == CharacterState.Walking && onRamp) (state, speed) = (CharacterState.Sliding, MathF.Max(speed, runner.SlidingSpeed));
+        else if (state == CharacterState.Walking && onRamp)
+            (state, speed) = (CharacterState.Sliding, MathF.Max(speed, runner.SlidingSpeed));
         else if (state != CharacterState.Recovering && !onRamp) state = CharacterState.Walking;
     }
 

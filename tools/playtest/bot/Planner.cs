@@ -58,7 +58,8 @@ sealed class Planner
         return from angle in Angles
                from length in Lengths
                let stroke = new Stroke(start, start + Vectors.OnCircle(angle * FloatMath.Deg2Rad) * length)
-               where Hand.CanReach(start) && stroke.To.X < WorldBuilder.Instance.EndLinePosX && (isFree ? ice > 0 : stroke.Cost <= ice + 1)
+               where Hand.CanReach(start) && stroke.To.X < WorldBuilder.Instance.EndLinePosX
+               where isFree ? ice > 0 : stroke.Cost <= ice + 1
                select stroke;
     }
 

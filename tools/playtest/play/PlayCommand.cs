@@ -37,9 +37,11 @@ sealed class PlayCommand : PlaytestCommand
         report.Figure("won", wins.Count);
         report.Figure("lost", indexes.Except(wins.Select(win => win.Level)));
         report.Figure("deaths", attempts.Count(attempt => attempt.Outcome == Outcome.Died));
-        report.Figure("killers", attempts.Select(attempt => attempt.Killer).OfType<string>().CountBy(killer => killer).ToDictionary());
+        report.Figure("killers",
+            attempts.Select(attempt => attempt.Killer).OfType<string>().CountBy(killer => killer).ToDictionary());
         report.Figure("byTens", attempts.GroupBy(attempt => attempt.Level / 10 * 10).Select(Summary));
-        if (draws && wins.Count < LeastShareWon * indexes.Length) report.Miss($"only {wins.Count} of {indexes.Length} levels were won");
+        if (draws && wins.Count < LeastShareWon * indexes.Length)
+            report.Miss($"only {wins.Count} of {indexes.Length} levels were won");
     }
 
     static IEnumerable<Attempt> Play(Bot bot, int tries, Report report)
