@@ -9,11 +9,8 @@ public interface IColored
 /// <summary>Tweens of something coloured, which is their target.</summary>
 public static class ColorTweens
 {
-    public static Tween ColorTo(this IColored target, Color to, float seconds) => Tween.Of(target, seconds, () =>
-    {
-        var from = target.Color;
-        return (t, _) => target.Color = Color.Lerp(from, to, t);
-    });
+    public static Tween ColorTo(this IColored target, Color to, float seconds) =>
+        Tween.Of(target, seconds, () => target.Color, (from, t, _) => target.Color = Color.Lerp(from, to, t));
 
     public static Tween FadeTo(this IColored target, float alpha, float seconds) =>
         Tween.To(() => target.Color.A, alpha, seconds, target.SetAlpha).Targeting(target);

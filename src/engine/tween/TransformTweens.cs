@@ -41,34 +41,21 @@ public static class TransformTweens
         Turn(transform, () => transform.LocalAngles, angles, seconds, value => transform.LocalAngles = value);
 
     /// <summary>Turns by the whole of these angles about the object's own axes.</summary>
-    public static Tween RotateBy(this Transform transform, Vector3 angles, float seconds) => Tween.Of(transform, seconds, () =>
-    {
-        var from = transform.LocalRotation;
-        return (t, _) => transform.LocalRotation = from * Rotations.FromAngles(angles * t);
-    });
+    public static Tween RotateBy(this Transform transform, Vector3 angles, float seconds) =>
+        Tween.Of(transform, seconds, () => transform.LocalRotation,
+            (from, t, _) => transform.LocalRotation = from * Rotations.FromAngles(angles * t));
 
     /// <summary>One hop: x and z follow the ease, y is an out-quad blend plus an arc as high as <paramref name="power"/>.</summary>
-    public static Tween JumpTo(this Transform transform, Vector3 to, float power, float seconds) => Tween.Of(transform, seconds, () =>
-    {
-        var from = transform.Position;
-        return (eased, t) => transform.Position = Vector3.Lerp(from, to, eased) with
+    public static Tween JumpTo(this Transform transform, Vector3 to, float power, float seconds) =>
+        Tween.Of(transform, seconds, () => transform.Position, (from, eased, t) => transform.Position = Vector3.Lerp(from, to, eased) with
         {
             Y = FloatMath.Lerp(from.Y, to.Y, Ease.OutQuad.At(t)) + power * 4 * t * (1 - t),
-        };
-    });
+        });
 
     static Tween Blend(Transform transform, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
-        Tween.Of(transform, seconds, () =>
-        {
-            var from = get();
-            return (t, _) => set(Vector3.Lerp(from, to, t));
-        });
+        Tween.Of(transform, seconds, get, (from, t, _) => set(Vector3.Lerp(from, to, t)));
 
     static Tween Turn(Transform transform, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
-        Tween.Of(transform, seconds, () =>
-        {
-            var from = get();
-            var turn = new Vector3(FloatMath.DeltaAngle(from.X, to.X), FloatMath.DeltaAngle(from.Y, to.Y), FloatMath.DeltaAngle(from.Z, to.Z));
-            return (t, _) => set(from + turn * t);
-        });
+        Tween.Of(transform, seconds, get, (from, t, _) => set(from + t * new Vector3(
+            FloatMath.DeltaAngle(from.X, to.X), FloatMath.DeltaAngle(from.Y, to.Y), FloatMath.DeltaAngle(from.Z, to.Z))));
 }

@@ -8,14 +8,11 @@ public sealed partial class Tween
     public static int LiveCount => Tweens.Count;
 
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
-        new(seconds, () => (t, _) => set(FloatMath.LerpUnclamped(from, to, t)));
+        new(seconds, (t, _) => set(FloatMath.LerpUnclamped(from, to, t)));
 
     /// <summary>From whatever <paramref name="get"/> gives when the tween first runs.</summary>
-    public static Tween To(Func<float> get, float to, float seconds, Action<float> set) => new(seconds, () =>
-    {
-        var from = get();
-        return (t, _) => set(FloatMath.LerpUnclamped(from, to, t));
-    });
+    public static Tween To(Func<float> get, float to, float seconds, Action<float> set) =>
+        Of(null, seconds, get, (from, t, _) => set(FloatMath.LerpUnclamped(from, to, t)));
 
     /// <summary>A delayed call. Unlike other tweens it runs on unscaled time unless told otherwise.</summary>
     public static Tween Delay(float seconds, Action action) => Interval(seconds).Unscaled().OnComplete(action);
@@ -42,7 +39,12 @@ public sealed partial class Tween
     /// <summary>Makes room for so many tweens at once, so that the list does not grow during play.</summary>
     public static void Reserve(int tweens, int sequences) => Tweens.Reserve(tweens + sequences);
 
-    internal static Tween Of(object target, float seconds, Func<Action<float, float>> begin) => new(seconds, begin, target);
+    /// <summary>Everything is made now, so that the frame in which the tween first runs allocates nothing.</summary>
+    internal static Tween Of<T>(object? target, float seconds, Func<T> readStart, Action<T, float, float> step) where T : struct
+    {
+        T from = default;
+        return new(seconds, (eased, plain) => step(from, eased, plain), target) { begin = () => from = readStart() };
+    }
 
     float Length => delay + duration * loops;
 

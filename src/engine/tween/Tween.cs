@@ -12,10 +12,12 @@ public sealed partial class Tween
 
     readonly float duration;
 
-    /// <summary>Reads the start values and returns the step, which takes the eased and the plain progress.</summary>
-    readonly Func<Action<float, float>>? begin;
-
+    /// <summary>Takes the eased and the plain progress.</summary>
     Action<float, float>? step;
+
+    /// <summary>Reads the start value, before the first step.</summary>
+    Action? begin;
+
     Action? onUpdate, onComplete;
     Entity? life;
     Ease ease = Ease.OutQuad;
@@ -25,10 +27,10 @@ public sealed partial class Tween
     double elapsed;
     bool unscaled, paused, ended;
 
-    Tween(float duration, Func<Action<float, float>>? begin, object? target = null)
+    Tween(float duration, Action<float, float>? step, object? target = null)
     {
         this.duration = duration > 0 ? duration : 0;
-        this.begin = begin;
+        this.step = step;
         Target = target;
         Tweens.Add(this);
         Runtime.ThingsMade++;
@@ -100,7 +102,8 @@ public sealed partial class Tween
 
     void Show(float progress)
     {
-        step ??= begin?.Invoke();
+        begin?.Invoke();
+        begin = null;
         step?.Invoke(ease.At(progress), progress);
         onUpdate?.Invoke();
     }
