@@ -11,6 +11,9 @@ sealed class BinaryOperatorNode(ParserRuleContext source, ASTNode? expressionA, 
 
     readonly Operator _operator = Operators.Parse(operatorStr);
 
+    /// <summary>The right operand is a literal more often than not, and a literal needs no evaluating.</summary>
+    readonly object? _constantB = (expressionB as LitteralNode)?.Value;
+
     protected override string ErrorContext => $"Operator: {operatorStr}";
 
     Type TestedType => (expressionB as TypeNode)?.BaseType ?? throw new NullReferenceException($"Unknown type after {operatorStr}");
@@ -25,7 +28,7 @@ sealed class BinaryOperatorNode(ParserRuleContext source, ASTNode? expressionA, 
             Operator.Coalesce => left ?? Required(expressionB).Evaluate(context),
             Operator.Is => Boxes.Of(MatchesType(left)),
             Operator.As => MatchesType(left) ? TypeConversions.ConvertType(left, TestedType) : null,
-            _ => TypeConversions.Operation(left, Required(expressionB).Evaluate(context), _operator),
+            _ => TypeConversions.Operation(left, _constantB ?? Required(expressionB).Evaluate(context), _operator),
         };
     }
 
