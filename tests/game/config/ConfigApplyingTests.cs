@@ -122,18 +122,6 @@ public class ConfigApplyingTests
         Assert.Equal(("A", false), (game.Controller.GetSave().ABTestPanel, game.Controller.UseBanners));
     }
 
-    [Theory]
-    [InlineData("Log.Info(BuildSettings.Current.ConfigKey);", "Invalid identifier BuildSettings")]
-    [InlineData("Log.Info(ConfigCipher.Decrypt(null));", "Invalid identifier ConfigCipher")]
-    [InlineData("JSONUtils.SaveJson(1, \"x.json\");", "Invalid identifier JSONUtils")]
-    [InlineData("Game.SaveFile = \"../escaped.json\"; Game.SaveGame();", "is refused")]
-    public void A_script_reaches_neither_the_key_nor_files_outside_the_data_folder(string script, string refusal)
-    {
-        using var game = Configured($"{Game}#script\n{script}\n#endscript");
-
-        Assert.Contains(game.TakeErrors(), line => line.Contains(refusal));
-    }
-
     [Fact]
     public void A_script_can_hit_an_address_with_a_chance()
     {

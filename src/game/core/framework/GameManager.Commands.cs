@@ -1,3 +1,6 @@
+using MavoScript;
+
+// A command that takes a file name is for the person at the console, never for a downloaded script.
 public abstract partial class GameManager<T>
 {
     [Command]
@@ -17,7 +20,7 @@ public abstract partial class GameManager<T>
         if (HasSaveForCommand()) RestartWith(new GenericGameSave<T>());
     }
 
-    [Command]
+    [Command, HiddenFromScripts]
     public void DumpSave(string? file = null)
     {
         if (!HasSaveForCommand()) return;
@@ -26,7 +29,7 @@ public abstract partial class GameManager<T>
             Log.Info($"Saved to {DataFolder.PathOf(file)}");
     }
 
-    [Command]
+    [Command, HiddenFromScripts]
     public void LoadSave(string? file)
     {
         if (!HasSaveForCommand()) return;

@@ -1,12 +1,15 @@
 using System.Text.RegularExpressions;
+using MavoScript;
 
 /// <summary>The framework: the game's settings, and all that does not depend on the type of its save record.</summary>
 public abstract partial class GameManagerBase : Component
 {
     protected const string EveryPlacement = @"[\w]*";
 
-    public string ConfigUrl = BuildSettings.Current.ConfigUrl;
-    public string ConfigCacheFile = "config.txt";
+    // These are read before any script runs. One that could set them could overwrite any file in the data folder.
+    [HiddenFromScripts] public string ConfigUrl = BuildSettings.Current.ConfigUrl;
+    [HiddenFromScripts] public string ConfigCacheFile = "config.txt";
+    [HiddenFromScripts] public string SaveFile = "save.json";
 
     /// <summary>Apply the configuration also when started with --editor.</summary>
     public bool ApplyConfigInScenex;
@@ -21,7 +24,6 @@ public abstract partial class GameManagerBase : Component
     public Color AndroidNotifsColor = Color.White;
     public Color LoadingBGColor = Color.Green;
     public Sprite? LoadingSplashImage;
-    public string SaveFile = "save.json";
 
     protected bool _isInitialized;
     Regex? _ISRegex;

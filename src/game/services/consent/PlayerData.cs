@@ -5,5 +5,7 @@ public sealed class PlayerData
     public bool personalisedAds = true;
     public bool analyticsOn = true;
 
+    /// <summary>Not for scripts: the path tells the name of the player's account.</summary>
+    [MavoScript.HiddenFromScripts]
     public static string FilePath => DataFolder.Root + "/GDPRSettings.json";
 }
