@@ -43,7 +43,8 @@ public sealed class CharacterSkinModifier : Component
     static bool TryPaint(Renderer? renderer, int material, string hex)
     {
         if (renderer is null || material >= renderer.SharedMaterials.Length) return false;
-        renderer.OwnMaterial(material).Color = Color.TryParse($"#{hex}", out var color) ? color : Color.White;
+        if (!Color.TryParse($"#{hex}", out var color)) return false;
+        renderer.OwnMaterial(material).Color = color;
         return true;
     }
 

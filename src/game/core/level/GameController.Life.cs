@@ -123,7 +123,6 @@ public sealed partial class GameController
     void IntroduceNewElement()
     {
         if (!IsLevelPlaying) return;
-        if (!IsLevelPlaying) return;
         CurrentTimeScale = 0.01f;
         TutorialManager.Instance.ShowVideo(NewGpeTuto, afterFail: false, () => CurrentTimeScale = 1);
     }

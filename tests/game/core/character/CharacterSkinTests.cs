@@ -8,7 +8,7 @@ public class CharacterSkinTests
     [InlineData("FF0000", "", false)]
     [InlineData("FF0000;Hood", "", false)]
     [InlineData("FF0000;;Hood;Toque:00FF00", "Hood #FFFFFF #FFFFFF, Toque #00FF00", false)]
-    [InlineData("FF0000;;Hood:nonsense,0000FF", "Hood #FFFFFF #0000FF", false)]
+    [InlineData("FF0000;;Hood:0000FF,nonsense;Toque", "Hood #0000FF #FFFFFF", true)]
     [InlineData("FF0000;;Hood:00FF00;Fez;Toque", "Hood #00FF00 #FFFFFF", true)]
     [InlineData("FF0000;;Toque:00FF00,0000FF;Hood", "Toque #00FF00", true)]
     public void A_skin_text_is_applied_as_far_as_it_makes_sense(string text, string worn, bool malformed)
