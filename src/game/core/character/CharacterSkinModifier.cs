@@ -24,7 +24,7 @@ public sealed class CharacterSkinModifier : Component
         if (skins.Length > 0) SetSkin(skins[Math.Clamp(skinIndex, 0, skins.Length - 1)]);
     }
 
-    /// <summary>A malformed text is applied as far as it makes sense, and logged. A colour that can't be read is white.</summary>
+    /// <summary>A malformed text, one with an unreadable colour included, is applied up to its fault and logged.</summary>
     public void SetSkin(string skin)
     {
         Hats.ForEach(hat => hat.SetActive(false));
