@@ -33,7 +33,7 @@ sealed class GlRenderer
 
     public void Draw(DrawPass pass)
     {
-        DeleteReleased();
+        GpuCopy.DeleteReleased();
         Upload(pass);
         var (target, origin) = pass.Target is null ? (screen, pictureOrigin) : (GpuTexture.FramebufferOf(pass.Target), default);
         var (x, y, width, height) = Pixels(new Rect(origin + pass.Viewport.Min, pass.Viewport.Size));

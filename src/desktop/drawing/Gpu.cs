@@ -5,17 +5,7 @@ namespace Torvelle.Desktop;
 /// <summary>The process's one GL context, which the engine's cached meshes and textures are mirrored in.</summary>
 static class Gpu
 {
-    static readonly Queue<Action> Deletions = [];
-
     public static GL Gl { get; set; } = null!;
-
-    /// <summary>The engine may release a resource while the context is not current, so deleting waits for the next pass.</summary>
-    public static void DeleteLater(Action delete) => Deletions.Enqueue(delete);
-
-    public static void DeleteReleased()
-    {
-        while (Deletions.TryDequeue(out var delete)) delete();
-    }
 
     public static void Switch(EnableCap capability, bool on)
     {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Torvelle.Desktop;
 
 /// <summary>Vertices and indices on the GPU: a mesh's, or the batched geometry of a pass.</summary>
-sealed unsafe class GpuMesh : IDisposable
+sealed unsafe class GpuMesh : GpuCopy
 {
     /// <summary>An instance is six vectors, at the attribute locations after a vertex's four.</summary>
     const uint FirstInstanceAttribute = 4, InstanceAttributes = 6;
@@ -64,11 +64,11 @@ sealed unsafe class GpuMesh : IDisposable
             PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(indices.First * sizeof(int)), (uint)count);
     }
 
-    public void Dispose() => DeleteLater(() =>
+    protected override void Delete()
     {
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffers([vertexBuffer, indexBuffer]);
-    });
+    }
 
     static void VertexAttribute(uint location, int size, VertexAttribPointerType type, int offset)
     {

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Torvelle.Desktop;
 
 /// <summary>A texture on the GPU. Its colour is premultiplied, so filtering leaves no dark fringe and renders composite properly.</summary>
-sealed class GpuTexture : IDisposable
+sealed class GpuTexture : GpuCopy
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -50,11 +50,11 @@ sealed class GpuTexture : IDisposable
         return copy.framebuffer;
     }
 
-    public void Dispose() => DeleteLater(() =>
+    protected override void Delete()
     {
         Gl.DeleteFramebuffer(framebuffer);
         Gl.DeleteTexture(handle);
-    });
+    }
 
     static GpuTexture Of(Texture texture) => (GpuTexture)(texture.Uploaded ??= new GpuTexture(texture));
 

@@ -19,6 +19,7 @@ sealed unsafe class GlWindow : IDisposable
     /// <exception cref="StartupException">There is no display or no GL 3.3.</exception>
     public GlWindow(Vector2? size = null)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         var points = size ?? SizeThatFits();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

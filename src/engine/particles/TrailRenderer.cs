@@ -24,8 +24,6 @@ public sealed class TrailRenderer : Renderer
 
     Bounds bounds;
 
-    public int PointCount => path?.Count ?? 0;
-
     public override Bounds Bounds => bounds;
 
     float Now => IsUnscaled ? Clock.UnscaledTime : Clock.Time;
@@ -56,7 +54,12 @@ public sealed class TrailRenderer : Renderer
         while (path is [var oldest, ..] && Now - oldest.Time > Seconds) path.RemoveAt(0);
 
         var head = Transform.Position;
-        if (Emitting && (path is [] || Vector3.Distance(path[^1].Position, head) >= Spacing)) path.Add((head, Now));
+        if (Emitting && (path is [] || Vector3.Distance(path[^1].Position, head) >= Spacing))
+        {
+            // In slow motion points outlive the room that was made for them.
+            if (path.Count == path.Capacity) path.RemoveAt(0);
+            path.Add((head, Now));
+        }
         bounds = Bounds.Around(head, new Vector3(Width));
         foreach (var point in path) bounds = bounds.Including(point.Position);
     }

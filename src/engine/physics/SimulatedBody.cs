@@ -13,6 +13,9 @@ sealed class SimulatedBody
     /// <summary>Radians a second. Without a limit, a small shard under an ordinary torque spins into a blur.</summary>
     const float FastestSpin = 12;
 
+    /// <summary>Units a second. A slower body can't cross a floor in one step, and is spared the costly sweep.</summary>
+    const float FastEnoughToTunnel = 25;
+
     const float BareRadius = 0.1f;
 
     /// <summary>From the object's origin to the middle, in the object's axes.</summary>
@@ -31,7 +34,7 @@ sealed class SimulatedBody
 
         (Source, Solver) = (source, world.CreateRigidBody());
         (Solver.Position, Solver.Orientation) = after;
-        (Solver.Friction, Solver.Restitution, Solver.EnableCcd) = (0.6f, 0.2f, true);
+        (Solver.Friction, Solver.Restitution) = (0.6f, 0.2f);
         foreach (var part in colliders)
             Solver.AddShape(new TransformedShape(
                 part.MakeShape(), Vector3.Transform(part.Bounds.Center - center, inward),
@@ -44,8 +47,11 @@ sealed class SimulatedBody
 
     public SolverBody Solver { get; }
 
+    public bool IsJoined { get; private set; }
+
     public void Join(Joint joint, SolverBody other)
     {
+        IsJoined = true;
         var anchor = joint.Transform.ToWorld(joint.Anchor);
         var limb = (after.Position - anchor).Normalized();
         if (limb == Vector3.Zero) limb = joint.Transform.Up;
@@ -57,6 +63,7 @@ sealed class SimulatedBody
 
     public void BeforeStep()
     {
+        Solver.EnableCcd = Source.Velocity.Length() > FastEnoughToTunnel;
         Solver.AffectedByGravity = Source.UseGravity;
         var allowed = MotionAxes.All & ~(MotionAxes)Source.Constraints;
         if (Solver.AllowedMotion != allowed) Solver.AllowedMotion = allowed;

@@ -11,12 +11,12 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     const float SceneryReach = 4;
 
-    readonly World world = new() { SubstepCount = 2, SolverIterations = (6, 2) };
+    readonly World world = new();
 
     /// <summary>Parents before children, since placing a parent moves its children.</summary>
     readonly List<SimulatedBody> bodies = [];
 
-    readonly HashSet<RigidBody> admitted = [];
+    readonly Dictionary<RigidBody, SimulatedBody> admitted = [];
     readonly Dictionary<Collider3D, (SolverBody Body, int Placement)> scenery = [];
 
     public Simulation() => world.BroadPhaseFilter = this;
@@ -30,6 +30,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         GatherScenery();
         foreach (var body in bodies) body.BeforeStep();
         world.Gravity = Physics3D.Gravity;
+
+        // Joints need a careful solver to hold. Loose debris, which falls in the middle of play, does not.
+        (world.SubstepCount, world.SolverIterations) = bodies.Exists(body => body.IsJoined) ? (2, (6, 2)) : (1, (3, 1));
         world.Step(Clock.FixedDelta, multiThread: false);
         foreach (var body in bodies) body.AfterStep();
     }
@@ -42,8 +45,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Remove(RigidBody source)
     {
-        if (!admitted.Remove(source)) return;
-        var body = Find(source)!;
+        if (!admitted.Remove(source, out var body)) return;
         world.Remove(body.Solver);
         bodies.Remove(body);
         if (bodies.Count == 0)
@@ -65,17 +67,18 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     static int Depth(Transform? transform) => transform is null ? 0 : 1 + Depth(transform.Parent);
 
-    SimulatedBody? Find(RigidBody? source) => bodies.Find(body => body.Source == source);
+    SimulatedBody? Find(RigidBody? source) => source is null ? null : admitted.GetValueOrDefault(source);
 
     void AdmitNewcomers()
     {
         var first = bodies.Count;
         foreach (var source in RigidBody.Free.Members)
         {
-            if (!admitted.Add(source)) continue;
+            if (admitted.ContainsKey(source)) continue;
+            Runtime.ThingsMade++;
             var colliders = source.AllInChildren<Collider3D>().FindAll(part => part.IsLive && part.InParents<RigidBody>() == source);
             colliders.ForEach(RemoveScenery);
-            bodies.Add(new SimulatedBody(source, colliders, world));
+            bodies.Add(admitted[source] = new SimulatedBody(source, colliders, world));
         }
 
         foreach (var body in bodies[first..])
@@ -103,6 +106,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     SolverBody NewScenery(Collider3D collider)
     {
+        Runtime.ThingsMade++;
         var solid = world.CreateRigidBody();
         solid.AddShape(collider.MakeShape(), MassInertiaUpdateMode.Preserve);
         solid.MotionType = MotionType.Static;

@@ -20,6 +20,7 @@ public abstract class GpuResource
         set
         {
             UploadedCount += (value is null ? 0 : 1) - (field is null ? 0 : 1);
+            if (value is not null) Runtime.ThingsMade++;
             field?.Dispose();
             field = value;
         }

@@ -20,6 +20,8 @@ public sealed class EndingPanel : Component
     public RenderTexture? _texture, _floortexture;
 
     int _value;
+    Color color;
+    Action<RenderTexture>? photograph;
 
     public int Value => _value;
 
@@ -27,12 +29,12 @@ public sealed class EndingPanel : Component
     {
         Transform.LocalPosition = localPos;
         _value = value;
+        color = col;
         _floortexture ??= Owner.Keep(new RenderTexture(TextureSize, TextureSize));
         _texture ??= Owner.Keep(new RenderTexture(TextureSize, TextureSize));
 
         // The photographs are taken when a panel first comes into view, which most never do.
-        _texture.Develop = texture => EndingPhotobooth.Instance.GenerateNumberTexture(value, col, texture, withoutNumber: false);
-        _floortexture.Develop = texture => EndingPhotobooth.Instance.GenerateNumberTexture(value, col, texture, withoutNumber: true);
+        _texture.Develop = _floortexture.Develop = photograph ??= Photograph;
         Show(GlassRenderer, _texture);
         Show(WallRenderer, _texture);
         Show(FloorRenderer, _floortexture);
@@ -52,6 +54,9 @@ public sealed class EndingPanel : Component
         explosionPos = pos;
         if (Glass.Exists()) Glass.Shatter3DWithExplosion(pos + ExplosionOffset, ExplosionRadius, ExplosionForce, TorqueIntensity);
     }
+
+    void Photograph(RenderTexture texture) =>
+        EndingPhotobooth.Instance.GenerateNumberTexture(_value, color, texture, withoutNumber: texture == _floortexture);
 
     static void Show(Renderer? surface, Texture texture)
     {
