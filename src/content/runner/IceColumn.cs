@@ -45,5 +45,11 @@ static class IceColumn
     }
 
     static SceneObject Piece(Material ice) =>
-        Node("IcePiece", new MeshRenderer(PieceMesh, ice), new MeshCollider(), new RigidBody());
+        Node("IcePiece", new MeshRenderer(PieceMesh, ice), new MeshCollider(), new RigidBody(), new LandsOnlyAtDeath());
+
+    /// <summary>Pieces knocked off in mid-run are left behind at once, so they fall freely and cost the frame no contacts.</summary>
+    sealed class LandsOnlyAtDeath : Component
+    {
+        protected override void OnCreate() => Get<Collider3D>()!.Enabled = !GameController.Instance.IsLevelPlaying;
+    }
 }

@@ -16,8 +16,6 @@ sealed class SimulatedBody
     /// <summary>Units a second. A slower body can't cross a floor in one step, and is spared the costly sweep.</summary>
     const float FastEnoughToTunnel = 25;
 
-    const float BareRadius = 0.1f;
-
     /// <summary>From the object's origin to the middle, in the object's axes.</summary>
     readonly Vector3 middle;
 
@@ -39,13 +37,15 @@ sealed class SimulatedBody
             Solver.AddShape(new TransformedShape(
                 part.MakeShape(), Vector3.Transform(part.Bounds.Center - center, inward),
                 JMatrix.CreateFromQuaternion(inward * part.Transform.Rotation)));
-        if (colliders.Count == 0) Solver.AddShape(new SphereShape(BareRadius));
         Solver.SetMassInertia(source.Mass);
     }
 
     public RigidBody Source { get; }
 
     public SolverBody Solver { get; }
+
+    /// <summary>A body with no collider falls through everything.</summary>
+    public bool Collides => Solver.Shapes.Count > 0;
 
     public bool IsJoined { get; private set; }
 

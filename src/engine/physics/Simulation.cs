@@ -89,8 +89,10 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     void GatherScenery()
     {
-        var crowd = Bounds.Around(bodies[0].Solver.Position, default);
-        foreach (var body in bodies) crowd = crowd.Including(body.Solver.Position);
+        if (bodies.Find(body => body.Collides) is not { } first) return;
+        var crowd = Bounds.Around(first.Solver.Position, default);
+        foreach (var body in bodies)
+            if (body.Collides) crowd = crowd.Including(body.Solver.Position);
         var near = Bounds.Around(crowd.Center, crowd.Extents + new Vector3(SceneryReach));
 
         foreach (var collider in Collider3D.Live.Members)

@@ -37,6 +37,7 @@ public partial class CharacterController : Component
         ToggleBoostVisuals(false);
         Line.Owner.SetActive(false);
         _isDead = InAnim = false;
+        LastChunks.EnsureCapacity(Game.Columns.Count);
         Game.OnLevelFailed -= Death;
         Game.OnLevelFailed += Death;
     }
