@@ -37,7 +37,7 @@ public partial class Transform : Entity
 
     public Vector3 Position
     {
-        get => LocalToWorld.Translation;
+        get => stale && Parent is not null ? Parent.ToWorld(LocalPosition) : LocalToWorld.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
@@ -91,8 +91,12 @@ public partial class Transform : Entity
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        // Most parents only group their children, and stand at the origin.
+        if (LocalToWorld.IsIdentity) return worldPoint;
+        return Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    }
 
     /// <summary>Turns the forward axis toward a point, with the world's up as up.</summary>
     public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position, Vector3.UnitY);

@@ -4,7 +4,7 @@ namespace Torvelle.Playtest;
 sealed class FrameBench(BenchWindow window, GameSession session)
 {
     const string Yardstick = "an empty frame";
-    const int MeasuredFrames = 2400, Builds = 15, LargestLevel = 200;
+    const int WarmUpFrames = 6000, MeasuredFrames = 2400, Builds = 15, LargestLevel = 200;
 
     readonly Timings empty = new(), whole = new(), logic = new();
     readonly Bot bot = new(session);
@@ -18,8 +18,8 @@ sealed class FrameBench(BenchWindow window, GameSession session)
         using var session = new GameSession(level, beforeLaunch: platform => platform.Painter = window.Renderer.Draw);
         var bench = new FrameBench(window, session);
 
-        report.Progress($"Playing level {level} once to warm up, then {MeasuredFrames} frames of it");
-        new FrameBench(window, session).Play(level, untilFrames: MeasuredFrames / 2);
+        report.Progress($"Playing level {level} for a while to warm up, then {MeasuredFrames} frames of it");
+        new FrameBench(window, session).Play(level, untilFrames: WarmUpFrames);
         bench.Play(level, untilFrames: MeasuredFrames);
         bench.ReportOn(report);
     }
