@@ -62,7 +62,7 @@ public static partial class Effects
                 Colors = GoldColors,
             },
             Ring with { Size = 40, Lifetime = 0.7f })
-            .Sounding(Sounds.Landing());
+            .With(new LeastScale { Scale = 0.55f }).Sounding(Sounds.Landing());
     }
 
     /// <summary>A hoop across the track, which the rules grow to ten times its size and fade.</summary>

@@ -13,6 +13,9 @@ public static class ScorePanels
     /// <summary>A weak jump comes down below the first step's top, so a trigger covers much of its pillar too.</summary>
     const float TriggerDepth = 60;
 
+    /// <summary>Shards share their pillar's colour, so the slope they fall on is much darker.</summary>
+    const float SlopeDarkness = 0.62f;
+
     /// <summary>How far the pillar's slope lies under its pane.</summary>
     const float GapUnderPane = 3;
 
@@ -35,7 +38,7 @@ public static class ScorePanels
 
     static readonly Mesh SlopedPillar = Shape.Prism(Depth,
         new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane))
-        .Tinted(corner => Color.White.Darker(corner.Normal.Y > 0.5f ? 0.35f : 0)).ToMesh();
+        .Tinted(corner => Color.White.Darker(corner.Normal.Y > 0.5f ? SlopeDarkness : 0)).ToMesh();
 
     static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: -Half - GapUnderPane + 1.5f).ToMesh();
     static readonly Mesh UnitPane = Shape.Quad(1, 1).ToMesh();

@@ -3,7 +3,7 @@ namespace Torvelle.Content;
 /// <summary>What dresses the start chunk: bunting on two poles and a sign that points the way. It stands behind the runner.</summary>
 static class StartLine
 {
-    const float Span = 5.6f, PoleHeight = 3.7f, Sag = 0.35f;
+    const float Span = 5.6f, PoleHeight = 3.3f, Sag = 0.35f;
 
     static readonly Color Wood = Color.Hex("#C98F5A");
     static readonly Color[] PennantColors = [Palette.Accent, Color.White, Palette.IceDeep];

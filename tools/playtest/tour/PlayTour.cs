@@ -90,6 +90,9 @@ static class PlayTour
         Ending(album, level: 18, glass: true);
         album.TakeWhen("backflip", () => CameraRig.Instance.VerticalSpeedFX.IsPlaying, after: 0.5f);
         album.TakeWhen("glass", () => !Game.IsLevelPlaying, after: 0.5f);
+
+        Ending(album, level: 1, glass: false, height: 5, ice: 0);
+        album.TakeWhen("low-landing", () => !Game.IsLevelPlaying, after: 0.25f);
     }
 
     /// <summary>Seven seconds of play at 15 frames a second, from which the README's animation is made.</summary>
@@ -126,13 +129,13 @@ static class PlayTour
         CameraRig.Instance.GoToGameMode(0);
     }
 
-    static void Ending(Album album, int level, bool glass)
+    static void Ending(Album album, int level, bool glass, int height = 45, int ice = 30)
     {
         album.Launch(level);
         Game.UseEndingWithGlass = glass;
         Game.SetSaveLevel(level);
         album.Await("start", () => Game.IsLevelPlaying);
         album.Bot.PlayUntil(() => false, maxSeconds: 1.5f);
-        Game.TeleportPlayerToEnd(height: 45, capacity: 30, distanceToEnd: 5);
+        Game.TeleportPlayerToEnd(height, capacity: ice, distanceToEnd: 5);
     }
 }

@@ -34,10 +34,10 @@ public static class UiShapes
     /// <summary>Solid at the bottom, clear at the top.</summary>
     public static readonly Sprite Fade = new(Picture.Shaded(2, 64, at => Color.White.WithAlpha(FloatMath.SmoothStep(1, 0, at.Y))));
 
-    /// <summary>Solid but for a soft hole, a little below the middle of a portrait screen.</summary>
+    /// <summary>A thin wash with a soft hole, a little below the middle of a portrait screen.</summary>
     public static readonly Sprite Spotlight = new(Picture.Shaded(64, 64, at =>
         Color.White.WithAlpha(
-            FloatMath.SmoothStep(0.25f, 1, ((at - new Vector2(0.5f, 0.44f)) / new Vector2(0.62f, 0.17f)).Length()))));
+            0.55f * FloatMath.SmoothStep(0.25f, 1, ((at - new Vector2(0.5f, 0.44f)) / new Vector2(0.7f, 0.22f)).Length()))));
 
     /// <summary>See-through ink, for a backdrop that the rules colour white.</summary>
     public static readonly Sprite Dusk = new(Picture.Shaded(1, 1, _ => Palette.Ink.WithAlpha(0.65f)));

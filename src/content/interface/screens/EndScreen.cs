@@ -63,7 +63,7 @@ sealed class EndScreen
         Vignette().Docked(Anchor.Bottom, 760),
         Vignette().Docked(Anchor.Top, 1150).Pivoted(Anchor.Bottom).Scaled(1, -1, 1)).Stretched(0, 0, 0, -100);
 
-    static Image Vignette() => UiTemplate("Vignette", new Image { Sprite = UiShapes.Fade, Color = Theme.Night.WithAlpha(0.92f) });
+    static Image Vignette() => UiTemplate("Vignette", new Image { Sprite = UiShapes.Fade, Color = Theme.Night.WithAlpha(0.55f) });
 
     static SceneObject Prize(string name, Color light, Label amount, params IEnumerable<Entity> pictures) =>
         Card(name, 436, 420).With(UiNode("Picture", Sunburst(380, light)).With(pictures).Down(160), amount.Up(78)).Owner;

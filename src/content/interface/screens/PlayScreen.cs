@@ -11,7 +11,7 @@ sealed class PlayScreen
 
     public readonly Label Level = Heading("1", 60, 100).Named("Level");
     public readonly Label NoMoreIce = Heading("", 68).Named("NoMoreIce").Tinted(Color.Hex("#FF8FA3")).Down(400).Inactive();
-    public readonly Label TutorialText = Heading("", 96).Named("TutorialText").With(new Breathing()).Down(520).Inactive();
+    public readonly Label TutorialText = Heading("", 96).Named("TutorialText").With(new Breathing()).Down(310).Inactive();
     public readonly Image TutorialHand = Icon(Icons.Hand, 190).Named("TutorialHand").Pivoted(Icons.Fingertip).Inactive();
     public readonly Image BoostFill = BarFill(Palette.Boost);
     public readonly Image Bolt = Icon(Icons.Bolt, 72).Named("Bolt");
