@@ -2,6 +2,7 @@
 public sealed class Collectible : Component
 {
     const float FlightSeconds = 1, PayoutSeconds = 0.3f;
+    const float FarthestSeen = 60;
 
     public bool IsBonus;
 
@@ -21,7 +22,7 @@ public sealed class Collectible : Component
 
     CharacterController? _target;
     Color _cubeColor;
-    float spin;
+    float spin, restingX;
 
     /// <summary>It has been touched, and pays no second time.</summary>
     public bool IsTaken { get; private set; }
@@ -49,11 +50,18 @@ public sealed class Collectible : Component
 
     protected override void OnStart()
     {
+        restingX = Transform.Position.X;
         SpinTo(Rng.Game.Range(0f, 360));
         Trail.SetActive(IsTaken);
     }
 
-    protected override void OnUpdate() => SpinTo(spin + RotSpeed * Clock.Delta);
+    protected override void OnUpdate()
+    {
+        spin += RotSpeed * Clock.Delta;
+
+        // For a level's first second all its columns are on, and turning a thousand unseen cubes would be most of the frame.
+        if (MathF.Abs(restingX - CameraRig.Instance.Transform.Position.X) < FarthestSeen) SpinTo(spin);
+    }
 
     protected override void OnTriggerEnter(Collider2D other)
     {
