@@ -9,6 +9,19 @@ public sealed class IceStackTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 7)]
+    public void The_test_key_adds_ice_only_in_the_editor(bool editor, int gained)
+    {
+        using var game = TestGame.AtStart(level: 1, _ => Application.IsEditor = editor);
+        var before = game.Ice;
+
+        game.StrikeKey(Key.J);
+
+        Assert.Equal(gained, game.Ice - before);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 1.5f)]
     public void A_cube_in_the_way_adds_its_ice_once_and_the_column_grows(bool bonus, float share)

@@ -6,6 +6,21 @@ public sealed class GeneratorTests
     /// Saved progress means a level index, so a change here changes every player's levels. The pools and settings are the
     /// test's own: only the order of the draws is pinned, and the content stays free to be tuned.
     /// </summary>
+    [Fact]
+    public void No_levels_to_a_world_builds_a_late_level_as_minus_one_does()
+    {
+        using var game = TestGame.AtStart(level: 103);
+
+        Assert.Equal(LayoutWith(-1), LayoutWith(0));
+
+        string[] LayoutWith(int levelsPerWorld)
+        {
+            game.Controller.ChangeLevelEvery = levelsPerWorld;
+            game.Controller.SetSaveLevel(103);
+            return [.. game.Controller.Grid.SelectMany(floor => floor).Select(chunk => chunk.Owner.Name)];
+        }
+    }
+
     [Theory]
     [InlineData(7, ".aabbabxbaabbbbba >bbbb...baaba..ab .aPa...ba..baaaI. .ba...aP..ba..b.. 106 529545")]
     [InlineData(60, ".aabbxxayabyaxayaab >baa..VyPb..Ua..yyy .aa...aax...aPP..a. .bb...by...xbax.... 127 642228")]
