@@ -4,15 +4,18 @@ namespace Torvelle.Engine;
 
 /// <summary>
 /// The draw list of one view: opaque things grouped by material and mesh, then blended ones from far to near.
-/// Equal neighbours become one call. It is refilled every frame and allocates nothing once it has grown.
+/// Equal neighbours become one call. It is refilled every frame without allocating.
 /// </summary>
 public sealed class DrawPass
 {
-    readonly List<DrawCall> added = [], calls = [];
-    readonly List<Instance> addedInstances = [], instances = [];
-    readonly List<int> addedIndices = [], indices = [];
-    readonly List<Vertex> vertices = [];
-    readonly List<(long Key, int Index)> order = [];
+    /// <summary>Room for a busy frame from the start, so that the lists do not grow during play.</summary>
+    const int Things = 1024, Corners = 8192;
+
+    readonly List<DrawCall> added = new(Things), calls = new(Things);
+    readonly List<Instance> addedInstances = new(Things), instances = new(Things);
+    readonly List<int> addedIndices = new(2 * Corners), indices = new(2 * Corners);
+    readonly List<Vertex> vertices = new(Corners);
+    readonly List<(long Key, int Index)> order = new(Things);
 
     /// <summary>None means the screen.</summary>
     public RenderTexture? Target { get; private set; }
