@@ -55,7 +55,8 @@ sealed class GameProcess : IDisposable
         {
             if (!process.HasExited && clock.Elapsed < Patience) continue;
             Stop();
-            if (!condition()) throw new TimeoutException($"Waited in vain for {what}. The game said:\n{string.Join('\n', [.. Output, .. Complaints])}");
+            if (!condition())
+                throw new TimeoutException($"Waited in vain for {what}. The game said:\n{string.Join('\n', [.. Output, .. Complaints])}");
         }
     }
 

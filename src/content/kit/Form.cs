@@ -46,7 +46,8 @@ public sealed record Form(Func<Vector2, float> Distance, Vector2 Min, Vector2 Ma
     }
 
     public static Form Star(float x, float y, int tips, float outerRadius, float innerRadius) => Polygon([.. Enumerable.Range(0, tips * 2)
-        .Select(i => new Vector2(x, y) + Vectors.OnCircle(MathF.PI * (0.5f + (float)i / tips)) * (i % 2 == 0 ? outerRadius : innerRadius))]);
+        .Select(i => new Vector2(x, y) + Vectors.OnCircle(MathF.PI * (0.5f + (float)i / tips))
+            * (i % 2 == 0 ? outerRadius : innerRadius))]);
 
     public static Form operator +(Form a, Form b) =>
         new(point => MathF.Min(a.Distance(point), b.Distance(point)), Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -1,6 +1,6 @@
 namespace Torvelle.Content;
 
-/// <summary>Paints <see cref="Form"/>s into a texture, in pixels from the bottom left. Nothing is painted until it is first drawn.</summary>
+/// <summary>Paints <see cref="Form"/>s into a texture, in pixels from the bottom left. Painting waits for the first use.</summary>
 public sealed class Picture
 {
     readonly int width, height, density;
@@ -26,7 +26,8 @@ public sealed class Picture
     /// <summary>A texture from a function of the place in it, from 0 to 1 each way.</summary>
     public static Texture Shaded(int width, int height, Func<Vector2, Color> shade) => new(width, height, pixels =>
     {
-        for (var i = 0; i < pixels.Length; i++) pixels[i] = shade(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Packed;
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = shade(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Packed;
     });
 
     /// <param name="blur">The width of the soft edge; 1 is crisp.</param>

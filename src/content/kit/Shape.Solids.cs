@@ -67,7 +67,8 @@ public sealed partial class Shape
     public static Shape Lathe(int sides, params Vector2[] profile) => Surface(sides, profile.Length - 1, (side, row) =>
     {
         var point = profile[row];
-        var along = (point - profile[Math.Max(0, row - 1)]).Normalized() + (profile[Math.Min(profile.Length - 1, row + 1)] - point).Normalized();
+        var along = (point - profile[Math.Max(0, row - 1)]).Normalized()
+            + (profile[Math.Min(profile.Length - 1, row + 1)] - point).Normalized();
         var round = Vectors.OnCircle(MathF.Tau * side / sides);
         return new Vertex(
             new Vector3(round.X * point.X, point.Y, round.Y * point.X),
@@ -125,7 +126,8 @@ public sealed partial class Shape
         bool IsEar(int i)
         {
             var (a, b, c) = (outline[At(i - 1)], outline[At(i)], outline[At(i + 1)]);
-            return IsLeft(a, b, c) && !left.Exists(other => IsLeft(a, b, outline[other]) && IsLeft(b, c, outline[other]) && IsLeft(c, a, outline[other]));
+            return IsLeft(a, b, c) && !left.Exists(other =>
+                IsLeft(a, b, outline[other]) && IsLeft(b, c, outline[other]) && IsLeft(c, a, outline[other]));
         }
 
         static bool IsLeft(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) > 0;
@@ -133,5 +135,6 @@ public sealed partial class Shape
 
     /// <summary>Points along a circle, from one angle in degrees to another, both ends included.</summary>
     public static IEnumerable<Vector2> Arc(Vector2 center, float radius, float from, float to, int steps) =>
-        Enumerable.Range(0, steps + 1).Select(i => center + Vectors.OnCircle((from + (to - from) * i / steps) * FloatMath.Deg2Rad) * radius);
+        Enumerable.Range(0, steps + 1)
+            .Select(i => center + Vectors.OnCircle((from + (to - from) * i / steps) * FloatMath.Deg2Rad) * radius);
 }

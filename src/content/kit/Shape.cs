@@ -63,7 +63,8 @@ public sealed partial class Shape
         for (var i = 0; i < indices.Count; i += 3)
         {
             var normal = FaceNormal(indices[i], indices[i + 1], indices[i + 2]).Normalized();
-            for (var corner = i; corner < i + 3; corner++) faceted.indices.Add(faceted.Add(vertices[indices[corner]] with { Normal = normal }));
+            for (var corner = i; corner < i + 3; corner++)
+                faceted.indices.Add(faceted.Add(vertices[indices[corner]] with { Normal = normal }));
         }
         return faceted;
     }

@@ -23,7 +23,7 @@ sealed class GlRenderer
 
     ResolveShader Resolver => field ??= new ResolveShader();
 
-    /// <summary>Clears a framebuffer and has the screen's passes drawn into it, from <paramref name="origin"/> up and to the right.</summary>
+    /// <summary>Clears a framebuffer and has the screen's passes drawn into it, starting at <paramref name="origin"/>.</summary>
     public void BeginFrame(uint framebuffer, Vector2 origin)
     {
         (screen, pictureOrigin) = (framebuffer, origin);

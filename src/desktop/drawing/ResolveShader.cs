@@ -11,7 +11,8 @@ sealed class ResolveShader : Shader
     readonly int band, bottomColor, topColor;
     readonly uint noVertices = Gl.GenVertexArray();
 
-    public ResolveShader() : base("resolve") => (band, bottomColor, topColor) = (Uniform("band"), Uniform("bottomColor"), Uniform("topColor"));
+    public ResolveShader() : base("resolve") =>
+        (band, bottomColor, topColor) = (Uniform("band"), Uniform("bottomColor"), Uniform("topColor"));
 
     public void Draw(MultisampleBuffer samples, Gradient? sky, Color plain)
     {

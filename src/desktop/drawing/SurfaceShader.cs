@@ -8,7 +8,8 @@ sealed class SurfaceShader : Shader
     readonly int color, glow, rim, boostColor, surface;
 
     SurfaceShader(ShaderFeatures features) : base("surface", Switches(features)) =>
-        (color, glow, rim, boostColor, surface) = (Uniform("color"), Uniform("glow"), Uniform("rim"), Uniform("boostColor"), Uniform("surface"));
+        (color, glow, rim, boostColor, surface) =
+            (Uniform("color"), Uniform("glow"), Uniform("rim"), Uniform("boostColor"), Uniform("surface"));
 
     public static SurfaceShader With(ShaderFeatures features) => Variants[(int)features] ??= new SurfaceShader(features);
 

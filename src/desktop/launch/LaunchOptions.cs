@@ -9,7 +9,8 @@ sealed record LaunchOptions(string DataFolder, string? SettingsFile, Vector2? Si
     const int LargestSide = 8192;
 
     /// <summary>The settings of the build, then those laid over them.</summary>
-    public IEnumerable<string> SettingsFiles => new[] { Path.Combine(AppContext.BaseDirectory, "settings.json"), SettingsFile }.OfType<string>();
+    public IEnumerable<string> SettingsFiles =>
+        new[] { Path.Combine(AppContext.BaseDirectory, "settings.json"), SettingsFile }.OfType<string>();
 
     /// <summary>None when the command line only asked for the help or the version, which has then been printed.</summary>
     /// <exception cref="StartupException">A flag is unknown or its value is wrong.</exception>
@@ -24,13 +25,15 @@ sealed record LaunchOptions(string DataFolder, string? SettingsFile, Vector2? Si
         if (parsed.Errors is [var error, ..])
             throw new StartupException($"{error.Message} See {Application.ProductName} --help.", StartupException.BadUsage);
         if (parsed.Action is null)
-            return new LaunchOptions(parsed.GetValue(data) ?? UsersOwnFolder(), parsed.GetValue(settings), parsed.GetValue(size), parsed.GetValue(editor));
+            return new LaunchOptions(
+                parsed.GetValue(data) ?? UsersOwnFolder(), parsed.GetValue(settings), parsed.GetValue(size), parsed.GetValue(editor));
         parsed.Invoke();
         return null;
     }
 
     static string UsersOwnFolder() => Path.Combine(
-        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
+        System.Environment.GetFolderPath(
+            System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 
     static Vector2? ParseSize(ArgumentResult argument)

@@ -16,13 +16,15 @@ sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(dataFolder);
-            var file = new FileStream(Path.Combine(dataFolder, Name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            var file = new FileStream(
+                Path.Combine(dataFolder, Name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             outputs = [Console.OpenStandardOutput(), file];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"The data folder {dataFolder} can't be written: name another with --data ({failure.Message})", StartupException.BadMachine);
+                $"The data folder {dataFolder} can't be written: name another with --data ({failure.Message})",
+                StartupException.BadMachine);
         }
         Log.Written += Write;
     }

@@ -5,7 +5,8 @@ readonly record struct PictureFrame(Vector2 WindowPoints, Vector2 WindowPixels)
 {
     const float WidestAspect = 3f / 4;
 
-    public Vector2 Size => Vector2.Max(Vector2.One, WindowPixels with { X = MathF.Min(WindowPixels.X, MathF.Round(WindowPixels.Y * WidestAspect)) });
+    public Vector2 Size =>
+        Vector2.Max(Vector2.One, WindowPixels with { X = MathF.Min(WindowPixels.X, MathF.Round(WindowPixels.Y * WidestAspect)) });
 
     public Vector2 Origin => new(MathF.Floor((WindowPixels.X - Size.X) / 2), 0);
 

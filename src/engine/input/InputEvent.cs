@@ -5,5 +5,6 @@ public enum Key { Escape, Backquote, Enter, Backspace, Delete, Tab, Up, Down, Le
 
 public enum InputKind { PointerMoved, PointerPressed, PointerReleased, Scrolled, KeyPressed, Typed }
 
-/// <summary>One thing the player did. <see cref="Position"/> is in pixels from the picture's bottom left; for a scroll, in notches.</summary>
+/// <summary>One thing the player did.</summary>
+/// <param name="Position">In pixels from the picture's bottom left; for a scroll, in notches.</param>
 public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, Key Key = default, string Text = "");

@@ -81,5 +81,6 @@ public sealed class Material(string name = "") : IColored
     public override string ToString() => $"{Name} (Material)";
 
     internal static ArgumentException UnknownProperty(string property) =>
-        new($"No shader property {property}: the colours are {ColorProperty} and {AddColorProperty}, the numbers {BoostProperty} and {CullProperty}");
+        new($"No shader property {property}: the colours are {ColorProperty} and {AddColorProperty}, "
+            + $"the numbers {BoostProperty} and {CullProperty}");
 }

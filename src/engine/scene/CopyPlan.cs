@@ -32,7 +32,8 @@ sealed class CopyPlan
     }
 
     static bool NeedsCare(Type type) =>
-        type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Delegate)) || type.IsArray || type.IsInterface || IsCollection(type);
+        type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Delegate))
+        || type.IsArray || type.IsInterface || IsCollection(type);
 
     static bool IsCollection(Type type) =>
         type.IsGenericType && type.IsClass && type.Namespace == typeof(List<>).Namespace && type.IsAssignableTo(typeof(IEnumerable));

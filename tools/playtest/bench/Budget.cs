@@ -8,7 +8,8 @@ static class Budget
     {
         var ratio = ms / yardstickMs;
         report.Progress($"{name,-22}{ms,9:F2} ms = {ratio,5:F2} × {yardstick} ({yardstickMs:F2} ms), budget {allowed}");
-        report.Figure(name, new { ms = Math.Round(ms, 2), yardstickMs = Math.Round(yardstickMs, 2), ratio = Math.Round(ratio, 2), allowed });
+        report.Figure(name,
+            new { ms = Math.Round(ms, 2), yardstickMs = Math.Round(yardstickMs, 2), ratio = Math.Round(ratio, 2), allowed });
         if (ratio > allowed) report.Miss($"{name} takes {ratio:F2} × {yardstick}; the budget is {allowed}");
     }
 

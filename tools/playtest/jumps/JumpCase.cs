@@ -45,5 +45,6 @@ sealed record JumpCase(float Height, int Ice, EndState? Verdict, bool Glass, boo
     }, LongestEndingSeconds);
 
     public override string ToString() =>
-        $"{(Glass ? "glass" : "plain")}, height {Height}, {Ice} ice, gauge {Verdict?.ToString() ?? "off"}{(HoldsPointer ? ", pointer held" : "")}";
+        $"{(Glass ? "glass" : "plain")}, height {Height}, {Ice} ice, gauge {Verdict?.ToString() ?? "off"}"
+        + $"{(HoldsPointer ? ", pointer held" : "")}";
 }

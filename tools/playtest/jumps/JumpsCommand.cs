@@ -17,7 +17,8 @@ sealed class JumpsCommand : PlaytestCommand
 
     readonly Option<int> every = new("--every") { Description = "Plays only every n-th case.", DefaultValueFactory = _ => 1 };
 
-    public JumpsCommand() : base("jumps", "Ends a level from a grid of heights, ice amounts and gauge results, in both endings.") => Add(every);
+    public JumpsCommand() : base("jumps", "Ends a level from a grid of heights, ice amounts and gauge results, in both endings.") =>
+        Add(every);
 
     static IEnumerable<JumpCase> Cases =>
         from glass in (bool[])[false, true]

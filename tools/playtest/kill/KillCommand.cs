@@ -39,7 +39,8 @@ sealed class KillCommand : PlaytestCommand
 
             stored = install.Read<GenericGameSave<TorvelleSave>>("save.json")?.GameSave.CurrencyAmount ?? -1;
             report.Progress($"kill {++kills,3}: the last finished write was {finished[^1]}, and the save holds {stored}");
-            if (stored < finished[^1]) report.Miss(stored < 0 ? "the save does not load" : "the save is older than the last finished write");
+            if (stored < finished[^1])
+                report.Miss(stored < 0 ? "the save does not load" : "the save is older than the last finished write");
         }
         report.Figure("kills", kills);
         report.Figure("inTheMiddleOfAWrite", midWrite);

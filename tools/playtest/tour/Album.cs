@@ -59,7 +59,8 @@ sealed class Album(string root, string chapter, Report report) : IDisposable
         {
             var (picture, game) = (snapshot!.Take(), GameController.Instance);
             var corner = game.cam.WorldToScreen(game.playerReference.Root.Position) - new Vector2(Width, Height) / 2;
-            var (left, bottom) = (Math.Clamp((int)corner.X, 0, picture.Width - Width), Math.Clamp((int)corner.Y, 0, picture.Height - Height));
+            var left = Math.Clamp((int)corner.X, 0, picture.Width - Width);
+            var bottom = Math.Clamp((int)corner.Y, 0, picture.Height - Height);
             for (var row = 0; row < Height; row++)
                 Array.Copy(picture.Pixels, (bottom + row) * picture.Width + left, strip.Pixels, row * strip.Width + frame * Width, Width);
             Bot.PlayUntil(() => false, everyFrames * HeadlessPlatform.FrameSeconds);

@@ -99,7 +99,8 @@ public sealed class CameraRig : Component
 
     public void KillAllTweens()
     {
-        foreach (var blend in (Tween?[])[_tween_XOffest, _tween_YOffest, _tween_ZOffest, _tween_YRot, _tween_XRot, _tween_ZCam]) blend?.Kill();
+        foreach (var blend in (Tween?[])[_tween_XOffest, _tween_YOffest, _tween_ZOffest, _tween_YRot, _tween_XRot, _tween_ZCam])
+            blend?.Kill();
     }
 
     protected override void OnCreate() => _instance = this;

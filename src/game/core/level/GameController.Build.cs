@@ -73,7 +73,8 @@ public sealed partial class GameController
         {
             var position = chunk.Transform.Position;
             DebugShapes.WireBox(position + new Vector3(0, 5.5f, 0), new Vector3(10, 15, 5), Color.Magenta);
-            foreach (var next in chunk.NextCoinPaths) DebugShapes.Line(position + pathOffset, next.Transform.Position + pathOffset, Color.Green);
+            foreach (var next in chunk.NextCoinPaths)
+                DebugShapes.Line(position + pathOffset, next.Transform.Position + pathOffset, Color.Green);
         }
     }
 

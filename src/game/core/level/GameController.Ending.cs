@@ -54,7 +54,8 @@ public sealed partial class GameController
     public void StartFinishAnim()
     {
         var player = playerReference;
-        if (IsTutoLevel) TrackingManager.LogAppEvent("tutoPassed", null, new() { ["TutoIndex"] = TutorialManager.Instance.TutoZones.Length - 1 });
+        if (IsTutoLevel)
+            TrackingManager.LogAppEvent("tutoPassed", null, new() { ["TutoIndex"] = TutorialManager.Instance.TutoZones.Length - 1 });
         player.InAnim = true;
         player.FXLaser.Owner.SetActive(true);
         player.Transform.RotateTo(new Vector3(0, 0, 45), 0.2f);

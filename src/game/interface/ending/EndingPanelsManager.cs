@@ -30,7 +30,8 @@ public sealed class EndingPanelsManager : Component
         var glass = GameController.Instance.UseEndingWithGlass;
         var template = glass ? EndingPanelGlassVersionPrefab : EndingPanelPrefab;
         PanelsPool = new Pool<EndingPanel>(
-            () => template.Spawn(Transform), panel => Switch(panel, true), panel => Switch(panel, false), NB_PANELS, "PanelPool", NB_PANELS);
+            () => template.Spawn(Transform), panel => Switch(panel, true), panel => Switch(panel, false),
+            NB_PANELS, "PanelPool", NB_PANELS);
         UpdateDisplay();
 
         void Switch(EndingPanel panel, bool on)
@@ -67,7 +68,8 @@ public sealed class EndingPanelsManager : Component
 
     EndingPanel Dress(EndingPanel panel, int stage)
     {
-        panel.Init(LOCAL_ENDING_FIRST_PANEL_POSITION + PANEL_OFFSET * stage, (stage + 1) * ValuePerStage, EndingColors[stage % EndingColors.Length]);
+        var place = LOCAL_ENDING_FIRST_PANEL_POSITION + PANEL_OFFSET * stage;
+        panel.Init(place, (stage + 1) * ValuePerStage, EndingColors[stage % EndingColors.Length]);
         return panel;
     }
 }

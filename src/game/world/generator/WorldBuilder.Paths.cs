@@ -96,7 +96,7 @@ public sealed partial class WorldBuilder
         static bool DrawPendulum(BalancingBoulder template) => DrawAppearance(template, template.AppearanceProbabilityRanges);
     }
 
-    /// <summary>A place in the grid that is not the last of its floor; the indexer gives its neighbours, floors up and places ahead.</summary>
+    /// <summary>A place that is not the last of its floor. The indexer gives its neighbours, floors up and places ahead.</summary>
     readonly record struct Cell(List<List<Chunk>> Grid, int Floor, int Place)
     {
         public Chunk Chunk => Grid[Floor][Place];

@@ -18,7 +18,8 @@ public sealed partial class BreakableGlass
         /// <summary>The face shows its own part of the pane's texture; the sides are a second sub-mesh.</summary>
         public Mesh GenerateMesh(bool GenerateGlassSides, float GlassHalfThickness, Vector2 UVScale)
         {
-            List<Vertex> vertices = [.. Points.Select(point => new Vertex(point.WithZ(), -Vector3.UnitZ, point / UVScale + new Vector2(0.5f)))];
+            List<Vertex> vertices =
+                [.. Points.Select(point => new Vertex(point.WithZ(), -Vector3.UnitZ, point / UVScale + new Vector2(0.5f)))];
             var (face, sides) = Points.Length == 3 ? (TriangleFace, TriangleSides) : (QuadFace, QuadSides);
             if (!GenerateGlassSides) return new Mesh([.. vertices], face) { Name = GibName };
 
@@ -36,7 +37,8 @@ public sealed partial class BreakableGlass
             var (p0, p1, p2) = (Points[0], Points[1], Points[2]);
             var (a, b, c) = (Vector2.Distance(p1, p2), Vector2.Distance(p2, p0), Vector2.Distance(p0, p1));
             var perimeter = a + b + c;
-            var (center, inradius) = perimeter > 0 ? ((a * p0 + b * p1 + c * p2) / perimeter, 2 * TriangleArea(a, b, c) / perimeter) : (p0, 0);
+            var center = perimeter > 0 ? (a * p0 + b * p1 + c * p2) / perimeter : p0;
+            var inradius = perimeter > 0 ? 2 * TriangleArea(a, b, c) / perimeter : 0;
             return Obj.Add(new BoxCollider { Center = center.WithZ(), Size = new Vector2(inradius * MathF.Sqrt(2)).WithZ(GlassThickness) });
         }
     }

@@ -25,7 +25,8 @@ public sealed partial class BreakableGlass
         var area = TriangleArea(Vector2.Distance(hit, q[^1]), Vector2.Distance(hit, r[^1]), Vector2.Distance(q[^1], r[^1]));
         var firstRing = area < Area * SimplifyThreshold ? DetailsPerSector : 1;
         yield return new Figure([q[firstRing], r[firstRing], hit], DetailsPerSector / 2);
-        for (var ring = firstRing; ring < DetailsPerSector; ring++) yield return new Figure([q[ring], r[ring], q[ring + 1], r[ring + 1]], ring + 1);
+        for (var ring = firstRing; ring < DetailsPerSector; ring++)
+            yield return new Figure([q[ring], r[ring], q[ring + 1], r[ring + 1]], ring + 1);
     }
 
     /// <summary>One ray. A diagonal one has its inner points pulled toward the hit, which makes the rings round.</summary>

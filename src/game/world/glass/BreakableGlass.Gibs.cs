@@ -45,7 +45,8 @@ public sealed partial class BreakableGlass
     {
         var away = gib.Transform.ToWorld(figure.GenerateCollider(GlassThickness, gib).Center) - explosion.Origin;
         if (away.Length() >= explosion.Radius) return;
-        Tween.Delay(FloatMath.Clamp01((away.Length() - InstantBlastRadius) / explosion.Radius), () => Blast(gib, away, explosion)).TiedTo(gib);
+        var wait = FloatMath.Clamp01((away.Length() - InstantBlastRadius) / explosion.Radius);
+        Tween.Delay(wait, () => Blast(gib, away, explosion)).TiedTo(gib);
     }
 
     void Blast(SceneObject gib, Vector3 away, Explosion explosion)
@@ -53,7 +54,8 @@ public sealed partial class BreakableGlass
         var body = Free(gib);
         body.AddForce((away + BlastLift) * explosion.Force);
         body.AddTorque(Rng.Game.OnUnitSphere() * away.Length() * Around(explosion.Torque, 0.2f));
-        if (DestroyGibs) Tween.Delay(Around(AfterSeconds, 0.1f), () => gib.Transform.ScaleTo(0.01f, 0.2f).OnComplete(gib.Destroy)).TiedTo(gib);
+        if (DestroyGibs)
+            Tween.Delay(Around(AfterSeconds, 0.1f), () => gib.Transform.ScaleTo(0.01f, 0.2f).OnComplete(gib.Destroy)).TiedTo(gib);
     }
 
     RigidBody Free(SceneObject gib)

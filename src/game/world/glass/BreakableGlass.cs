@@ -39,7 +39,8 @@ public sealed partial class BreakableGlass : Component
         RemovePane();
     }
 
-    public void ShatterWithExplosion(Vector2 HitPoint, float ExplosionRadius, float ExplosionForce, float TorqueForce, Vector3 explosionOrigin)
+    public void ShatterWithExplosion(
+        Vector2 HitPoint, float ExplosionRadius, float ExplosionForce, float TorqueForce, Vector3 explosionOrigin)
     {
         if (InParents<EndingPanel>() is { } panel) GlassSidesMaterial?.Texture = panel._floortexture;
         foreach (var figure in Fracture(HitPoint))
