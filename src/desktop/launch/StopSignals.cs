@@ -18,10 +18,10 @@ sealed class StopSignals : IDisposable
         foreach (var registration in registrations) registration.Dispose();
     }
 
-    /// <summary>A second signal is left to end the process, in case a script has hung the frame.</summary>
+    /// <summary>A second Ctrl+C ends even a hung game. A second SIGTERM must not: supervisors often send two at once.</summary>
     void Request(PosixSignalContext signal)
     {
-        signal.Cancel = !source.IsCancellationRequested;
+        signal.Cancel = signal.Signal == PosixSignal.SIGTERM || !source.IsCancellationRequested;
         source.Cancel();
     }
 }
