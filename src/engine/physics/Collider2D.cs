@@ -3,10 +3,15 @@ namespace Torvelle.Engine;
 /// <summary>A shape in the x-y plane: solid ground for casts and overlaps, a trigger, or a mover that sets triggers off.</summary>
 public abstract class Collider2D : Component
 {
-    internal static readonly LiveSet<Collider2D> Solids = new(), Triggers = new(), Movers = new();
+    internal static readonly LiveSet<Collider2D> Triggers = new(), Movers = new();
+
+    /// <summary>By layer, so that a query for ramps pays nothing for the floors.</summary>
+    internal static readonly LiveSet<Collider2D>[] Solids =
+        [.. Enumerable.Range(0, LayerMask.MaxLayers).Select(_ => new LiveSet<Collider2D>())];
 
     static readonly Outline Local = new();
 
+    LiveSet<Collider2D>? filedIn;
     Outline? placed;
     int placedVersion;
 
@@ -30,7 +35,7 @@ public abstract class Collider2D : Component
 
     internal TriggerWatch? Watch { get; private set; }
 
-    LiveSet<Collider2D> Kind => IsMover ? Movers : IsTrigger ? Triggers : Solids;
+    LiveSet<Collider2D> Kind => IsMover ? Movers : IsTrigger ? Triggers : Solids[Owner.Layer];
 
     /// <summary>The shape in the object's own space; <paramref name="scratch"/> may be used to hold it.</summary>
     private protected abstract Outline Describe(Outline scratch);
@@ -41,11 +46,18 @@ public abstract class Collider2D : Component
 
     protected override void OnEnable()
     {
-        Kind.Add(this);
+        (filedIn = Kind).Add(this);
         Watch = IsMover ? new TriggerWatch(this) : null;
     }
 
-    protected override void OnDisable() => Kind.Remove(this);
+    protected override void OnDisable() => filedIn?.Remove(this);
+
+    internal override void OnLayerChanged()
+    {
+        if (!IsLive) return;
+        OnDisable();
+        (filedIn = Kind).Add(this);
+    }
 
     void Refile(ref bool flag, bool value)
     {

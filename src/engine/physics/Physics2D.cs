@@ -11,9 +11,11 @@ public readonly record struct Hit2D(Collider2D Collider, Vector2 Point, Vector2 
 public static class Physics2D
 {
     static readonly Outline Probe = new();
+    static readonly List<Collider2D> Candidates = new(capacity: 256);
 
     /// <summary>A list of the live solids and triggers, for tools that study the scene.</summary>
-    public static Collider2D[] Colliders => [.. Collider2D.Solids.Members, .. Collider2D.Triggers.Members];
+    public static Collider2D[] Colliders =>
+        [.. Collider2D.Solids.SelectMany(layer => layer.Members.ToArray()), .. Collider2D.Triggers.Members];
 
     public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, Filter2D filter) =>
         Cast(Probe.SetCircle(origin, radius), direction.Normalized(), distance, filter);
@@ -42,9 +44,8 @@ public static class Physics2D
         var travel = direction * distance;
         var (min, max) = (Vector2.Min(shape.Min, shape.Min + travel), Vector2.Max(shape.Max, shape.Max + travel));
         Hit2D? first = null;
-        foreach (var collider in Collider2D.Solids.Members)
+        foreach (var collider in FindCandidates(filter, min, max))
         {
-            if (!IsCandidate(collider, filter, min, max)) continue;
             if (shape.Sweep(direction, distance, collider.Outline) is not { } touch) continue;
             first = new Hit2D(collider, touch.Point, touch.Normal, touch.Distance);
             distance = touch.Distance;
@@ -55,11 +56,19 @@ public static class Physics2D
     static void Overlap(Outline shape, Filter2D filter, List<Collider2D> results)
     {
         results.Clear();
-        foreach (var collider in Collider2D.Solids.Members)
-            if (IsCandidate(collider, filter, shape.Min, shape.Max) && shape.Overlaps(collider.Outline)) results.Add(collider);
+        foreach (var collider in FindCandidates(filter, shape.Min, shape.Max))
+            if (shape.Overlaps(collider.Outline)) results.Add(collider);
     }
 
-    static bool IsCandidate(Collider2D collider, in Filter2D filter, Vector2 min, Vector2 max) =>
-        filter.Layers.Contains(collider.Owner.Layer) && collider.Outline.IsNear(min, max)
-        && collider.Transform.Position.Z is var depth && depth >= filter.MinDepth && depth <= filter.MaxDepth;
+    /// <summary>The solids that pass the filter and reach into a box. The list is reused by the next call.</summary>
+    static List<Collider2D> FindCandidates(in Filter2D filter, Vector2 min, Vector2 max)
+    {
+        Candidates.Clear();
+        for (var layers = (uint)filter.Layers.Bits; layers != 0; layers &= layers - 1)
+            foreach (var collider in Collider2D.Solids[BitOperations.TrailingZeroCount(layers)].Members)
+                if (collider.Outline.IsNear(min, max) && IsAtDepth(collider.Transform.Position.Z, filter)) Candidates.Add(collider);
+        return Candidates;
+    }
+
+    static bool IsAtDepth(float z, in Filter2D filter) => z >= filter.MinDepth && z <= filter.MaxDepth;
 }

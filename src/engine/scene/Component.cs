@@ -73,6 +73,8 @@ public abstract class Component : Entity
         End();
     }
 
+    internal virtual void OnLayerChanged() { }
+
     internal void RefreshLife()
     {
         if (!created && Owner.ActiveInHierarchy && !IsDestroyed)

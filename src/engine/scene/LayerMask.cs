@@ -3,6 +3,8 @@ namespace Torvelle.Engine;
 /// <summary>A set of physics layers, one bit for each. Layer 0 is the default; others get their number when first named.</summary>
 public readonly record struct LayerMask(int Bits)
 {
+    public const int MaxLayers = 32;
+
     public static readonly LayerMask All = new(-1);
 
     static readonly List<string> Names = ["Default"];

@@ -10,7 +10,6 @@ public sealed class SceneObject : Entity
 
     public string Name;
     public string Tag = Untagged;
-    public int Layer;
 
     internal Transform Placement;
 
@@ -26,6 +25,17 @@ public sealed class SceneObject : Entity
         Placement = transform ?? new Transform();
         Placement.Owner = this;
         Runtime.ThingsMade++;
+    }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)LayerMask.MaxLayers, nameof(Layer));
+            field = value;
+            foreach (var component in Parts) component.OnLayerChanged();
+        }
     }
 
     public bool ActiveSelf { get; private set; } = true;
