@@ -24,6 +24,7 @@ sealed class TextLayout
     public TextLayout Arrange(in Request request)
     {
         if (arranged == request) return this;
+        if (arranged?.Text != request.Text) Runtime.ThingsMade++;
         arranged = request;
         Measure(request.Text);
         for (size = request.Size; ; size *= ShrinkStep)
