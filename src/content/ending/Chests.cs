@@ -49,8 +49,10 @@ public static class Chests
             DiamondRoot = treasure, DiamondHolder = holder.Transform,
             GemsPrefabs = Array.ConvertAll(GemMeshes, mesh => Node("Gem", new MeshRenderer(mesh, Sparkling), new Twirl())),
         };
-        return Template(chest).With(
-            new MeshRenderer(BodyMesh, FinishArea.Paint), lid, treasure, chest.FXParticleSystems, chest.GemShineFX, new Animator([lid, treasure], States));
+        var animator = new Animator([lid, treasure], States) { Enabled = false };
+        treasure.With(new Wakes { Animator = animator });
+        return Template(chest)
+            .With(new MeshRenderer(BodyMesh, FinishArea.Paint), lid, treasure, chest.FXParticleSystems, chest.GemShineFX, animator);
     }
 
     /// <summary>The lid flies back and settles, and the gem rises after it.</summary>
@@ -67,7 +69,8 @@ public static class Chests
         var rim = Shape.Box(Width + 0.14f, 0.22f, Depth + 0.14f, bevel: 0.05f);
         var hoard = Shape.Dome(1, sides: 8).Scaled(Width * 0.44f, 0.35f, Depth * 0.42f).Faceted().Moved(y: BodyHeight / 2);
         var gold = Shape.Of(band, rim.Moved(y: BodyHeight / 2 - 0.1f), rim.Moved(y: 0.1f - BodyHeight / 2), hoard);
-        return Shape.Of(Shape.Box(Width, BodyHeight - 0.04f, Depth, bevel: 0.06f).Tinted(Wood), gold.Tinted(Palette.Gold)).Moved(y: BodyHeight / 2);
+        var box = Shape.Box(Width, BodyHeight - 0.04f, Depth, bevel: 0.06f);
+        return Shape.Of(box.Tinted(Wood), gold.Tinted(Palette.Gold)).Moved(y: BodyHeight / 2);
     }
 
     /// <summary>About its hinge, at the back.</summary>
@@ -76,7 +79,8 @@ public static class Chests
         var band = Vault(0.36f, Depth / 2 + 0.07f).Moved(x: Width / 2 - 0.4f, y: 0.01f).Paired();
         return Shape.Of(Vault(Width, Depth / 2).Tinted(Wood.Lighter(0.1f)), band.Tinted(Palette.Gold)).Moved(z: -Depth / 2);
 
-        static Shape Vault(float width, float radius) => Shape.Prism(width, [.. Shape.Arc(default, radius, 0, 180, 7)]).Turned(y: 90).Scaled(1, 0.85f, 1);
+        static Shape Vault(float width, float radius) =>
+            Shape.Prism(width, [.. Shape.Arc(default, radius, 0, 180, 7)]).Turned(y: 90).Scaled(1, 0.85f, 1);
     }
 
     static Shape Lock() => Shape.Of(
@@ -85,6 +89,14 @@ public static class Chests
 
     static Mesh GemShape(string color, int sides) =>
         Shape.Lathe(sides, new(0, -0.85f), new(0.85f, 0.15f), new(0.5f, 0.55f), new(0, 0.55f)).Faceted().Tinted(Color.Hex(color)).ToMesh();
+
+    /// <summary>A stair has some twenty chests, and only the one that opens needs animating.</summary>
+    sealed class Wakes : Component
+    {
+        public required Animator Animator;
+
+        protected override void OnEnable() => Animator.Enabled = true;
+    }
 
     /// <summary>Keeps a gem turning, so that its facets catch the light.</summary>
     sealed class Twirl : Component

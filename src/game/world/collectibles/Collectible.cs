@@ -2,7 +2,7 @@
 public sealed class Collectible : Component
 {
     const float FlightSeconds = 1, PayoutSeconds = 0.3f;
-    const float FarthestSeen = 60;
+    const float FarthestSeen = 45;
 
     public bool IsBonus;
 
@@ -22,7 +22,8 @@ public sealed class Collectible : Component
 
     CharacterController? _target;
     Color _cubeColor;
-    float spin, restingX;
+    float spin;
+    Vector3 restingPlace;
 
     /// <summary>It has been touched, and pays no second time.</summary>
     public bool IsTaken { get; private set; }
@@ -50,7 +51,7 @@ public sealed class Collectible : Component
 
     protected override void OnStart()
     {
-        restingX = Transform.Position.X;
+        restingPlace = Transform.Position;
         SpinTo(Rng.Game.Range(0f, 360));
         Trail.SetActive(IsTaken);
     }
@@ -60,7 +61,8 @@ public sealed class Collectible : Component
         spin += RotSpeed * Clock.Delta;
 
         // For a level's first second all its columns are on, and turning a thousand unseen cubes would be most of the frame.
-        if (MathF.Abs(restingX - CameraRig.Instance.Transform.Position.X) < FarthestSeen) SpinTo(spin);
+        if (IsTaken || Vector3.DistanceSquared(restingPlace, CameraRig.Instance.Transform.Position) < FarthestSeen * FarthestSeen)
+            SpinTo(spin);
     }
 
     protected override void OnTriggerEnter(Collider2D other)
