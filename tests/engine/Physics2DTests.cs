@@ -71,6 +71,10 @@ public sealed class Physics2DTests : IDisposable
 
         Physics2D.OverlapBox(default, Vector2.Zero, filter, found);
         Assert.Empty(found);
+
+        wanted.Center = new Vector2(20, 0);
+        Physics2D.OverlapCircle(new Vector2(20, 0), 1, filter, found);
+        Assert.Equal([wanted], found);
     }
 
     [Theory]

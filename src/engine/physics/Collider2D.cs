@@ -6,12 +6,12 @@ public abstract class Collider2D : Component
     internal static readonly LiveSet<Collider2D> Triggers = new(), Movers = new();
 
     /// <summary>By layer, so that a query for ramps pays nothing for the floors.</summary>
-    internal static readonly LiveSet<Collider2D>[] Solids =
-        [.. Enumerable.Range(0, LayerMask.MaxLayers).Select(_ => new LiveSet<Collider2D>())];
+    internal static readonly SolidLayer[] Solids = [.. Enumerable.Range(0, LayerMask.MaxLayers).Select(_ => new SolidLayer())];
 
     static readonly Outline Local = new();
 
     LiveSet<Collider2D>? filedIn;
+    SolidLayer? solidIn;
     Outline? placed;
     int placedVersion;
 
@@ -35,28 +35,43 @@ public abstract class Collider2D : Component
 
     internal TriggerWatch? Watch { get; private set; }
 
-    LiveSet<Collider2D> Kind => IsMover ? Movers : IsTrigger ? Triggers : Solids[Owner.Layer];
-
     /// <summary>The shape in the object's own space; <paramref name="scratch"/> may be used to hold it.</summary>
     private protected abstract Outline Describe(Outline scratch);
 
-    private protected void Reshape<T>(ref T measure, T value) => (measure, placedVersion) = (value, -1);
+    private protected void Reshape<T>(ref T measure, T value)
+    {
+        (measure, placedVersion) = (value, -1);
+        solidIn?.Invalidate();
+    }
 
     protected internal override void OnCopied() => (placed, Watch) = (null, null);
 
     protected override void OnEnable()
     {
-        (filedIn = Kind).Add(this);
+        File();
         Watch = IsMover ? new TriggerWatch(this) : null;
     }
 
-    protected override void OnDisable() => filedIn?.Remove(this);
+    protected override void OnDisable()
+    {
+        filedIn?.Remove(this);
+        solidIn?.Invalidate();
+    }
 
     internal override void OnLayerChanged()
     {
         if (!IsLive) return;
         OnDisable();
-        (filedIn = Kind).Add(this);
+        File();
+    }
+
+    void File()
+    {
+        solidIn = IsMover || IsTrigger ? null : Solids[Owner.Layer];
+        (filedIn = solidIn?.Colliders ?? (IsMover ? Movers : Triggers)).Add(this);
+        if (solidIn is null) return;
+        solidIn.Invalidate();
+        Transform.CarriesSolid = true;
     }
 
     void Refile(ref bool flag, bool value)

@@ -15,7 +15,7 @@ public static class Physics2D
 
     /// <summary>A list of the live solids and triggers, for tools that study the scene.</summary>
     public static Collider2D[] Colliders =>
-        [.. Collider2D.Solids.SelectMany(layer => layer.Members.ToArray()), .. Collider2D.Triggers.Members];
+        [.. Collider2D.Solids.SelectMany(layer => layer.Colliders.Members.ToArray()), .. Collider2D.Triggers.Members];
 
     public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, Filter2D filter) =>
         Cast(Probe.SetCircle(origin, radius), direction.Normalized(), distance, filter);
@@ -65,8 +65,9 @@ public static class Physics2D
     {
         Candidates.Clear();
         for (var layers = (uint)filter.Layers.Bits; layers != 0; layers &= layers - 1)
-            foreach (var collider in Collider2D.Solids[BitOperations.TrailingZeroCount(layers)].Members)
-                if (collider.Outline.IsNear(min, max) && IsAtDepth(collider.Transform.Position.Z, filter)) Candidates.Add(collider);
+            Collider2D.Solids[BitOperations.TrailingZeroCount(layers)].AddThoseNear(min, max, Candidates);
+        for (var i = Candidates.Count - 1; i >= 0; i--)
+            if (!IsAtDepth(Candidates[i].Transform.Position.Z, filter)) Candidates.RemoveAt(i);
         return Candidates;
     }
 

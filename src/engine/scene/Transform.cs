@@ -89,6 +89,9 @@ public partial class Transform : Entity
         }
     }
 
+    /// <summary>The object has had a solid 2D collider, whose layer must hear of every move.</summary>
+    internal bool CarriesSolid { get; set; }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     public Vector3 ToLocal(Vector3 worldPoint)
@@ -106,6 +109,7 @@ public partial class Transform : Entity
     {
         if (stale) return;
         stale = true;
+        if (CarriesSolid) Collider2D.Solids[Owner.Layer].Invalidate();
         foreach (var child in Children) child.Invalidate();
     }
 
