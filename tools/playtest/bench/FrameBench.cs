@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Torvelle.Playtest;
 
 /// <summary>The bot plays a level in the real window. An empty frame follows each of its frames, so both meet the same noise.</summary>
@@ -20,7 +22,12 @@ sealed class FrameBench(BenchWindow window, GameSession session)
 
         report.Progress($"Playing level {level} for a while to warm up, then {MeasuredFrames} frames of it");
         new FrameBench(window, session).Play(level, untilFrames: WarmUpFrames);
+
+        // A background collection counts the unused rest of a thread's allocation buffer as allocated, in whichever frame it falls.
+        var usualMode = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
         bench.Play(level, untilFrames: MeasuredFrames);
+        GCSettings.LatencyMode = usualMode;
         bench.ReportOn(report);
     }
 
