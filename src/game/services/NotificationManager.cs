@@ -8,7 +8,12 @@ public sealed class NotificationManager : Component
     /// <summary>Stops all refreshes, so that a test notification survives the pause that follows it.</summary>
     public static bool TestMode;
 
-    static readonly NotificationChannel _androidNotifChannel = new("channel_id", "Default Channel", "Game Notifications", Importance: 4);
+    /// <summary>Shown quietly: no badge, light or vibration, nothing on the lock screen, and never through do-not-disturb.</summary>
+    static readonly NotificationChannel _androidNotifChannel = new("channel_id", "Default Channel", "Game Notifications", Importance: 4)
+    {
+        CanBypassDoNotDisturb = false, CanShowBadge = false, Lights = false, Vibration = false,
+        LockScreenVisibility = 0, VibrationPattern = null,
+    };
 
     readonly Random _rnd = new();
 
