@@ -79,8 +79,14 @@ sealed unsafe class GlWindow : IDisposable
 
     static void StartVideo()
     {
-        // Left to itself, SDL falls back on a driver that draws to nowhere, and the game would run unseen.
-        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        // Left to itself, SDL falls back on a driver that draws to nowhere, and the game would run unseen. Wayland can't be
+        // reached without XDG_RUNTIME_DIR, and asking it anyway puts a second complaint on the terminal.
+        if (OperatingSystem.IsLinux())
+        {
+            var canReachWayland = !string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+            var drivers = canReachWayland ? "x11,wayland"u8 : "x11"u8;
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure(NoDisplay);
     }
