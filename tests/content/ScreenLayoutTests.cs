@@ -47,6 +47,33 @@ public class ScreenLayoutTests
         Check(ui.UnlockEndLevelSkinPopUp);
     }
 
+    [Fact]
+    public void Every_shop_page_keeps_its_skins_apart_inside_its_panel_and_a_short_rare_page_shows_them_larger()
+    {
+        using var game = TestGame.AtStart(new TorvelleSave { LevelIdx = 4 }, fresh => fresh.ScreenSize = new Vector2(450, 1000));
+        game.TapShown("ShopButton");
+        var tileWidths = new Dictionary<(int Page, int Rarity), float>();
+        foreach (var page in (int[])[ShopManager.CharacterPage, ShopManager.RampPage])
+            foreach (var rarity in (int[])[0, 1])
+            {
+                ShopManager.Instance.Open(page, rarity);
+                game.Step(2);
+                var panel = ShopManager.Instance.AllInChildren<Panel>()[rarity];
+                var card = panel.RectTransform.ScreenRect;
+                var tiles = panel.AllInChildren<SkinButton>().ConvertAll(button => button.RectTransform.ScreenRect);
+                foreach (var (i, tile) in tiles.Index())
+                {
+                    Assert.True(tile.X > card.X && tile.Y > card.Y && tile.Max.X < card.Max.X && tile.Max.Y < card.Max.Y,
+                        $"page {page}, group {rarity}: tile {i} at {tile} leaves its panel at {card}");
+                    Assert.All(tiles[..i], other => Assert.False(Overlap(tile, other), $"page {page}, group {rarity}: tile {i} overlaps"));
+                }
+                tileWidths[(page, rarity)] = tiles[0].Width;
+            }
+
+        Assert.Equal(tileWidths[(ShopManager.CharacterPage, 0)], tileWidths[(ShopManager.CharacterPage, 1)], 0.5f);
+        Assert.True(tileWidths[(ShopManager.RampPage, 1)] > 1.2f * tileWidths[(ShopManager.RampPage, 0)]);
+    }
+
     static void Check(Entity root)
     {
         var banner = Theme.BannerRoom * UIController.Instance.Transform.Scale.Y;

@@ -16,14 +16,20 @@ static class ShopPieces
 
     public static Panel Panel()
     {
+        var grid = new GridLayout { Pitch = new Vector2(Pitch), Columns = 3 };
         var panel = new Panel
         {
             TitleText = Prose("", 52, 600, 76).Named("Title").Down(56),
-            ButtonsRoot = UiNode("Skins", new GridLayout { Pitch = new Vector2(Pitch), Columns = 3 })
-                .Pinned(Anchor.Center, y: -36).Transform,
+            ButtonsRoot = UiNode("Skins", grid).Pinned(Anchor.Center, y: -36).Transform,
             SkinButtonPrefab = SkinButton(),
         };
-        InkedPlate(Theme.Paper, 50).Named("Panel").Sized(CardWidth, CardHeight).With(panel, panel.TitleText, panel.ButtonsRoot);
+        var dress = UiNode("RareDress",
+            Sunburst(CardWidth - 20, Palette.Boost.WithAlpha(0.4f)).Pinned(Anchor.Center, y: -36),
+            Icon(Icons.Sparkle, 48).Tinted(Palette.Boost).Down(56, x: -112),
+            Icon(Icons.Sparkle, 48).Tinted(Palette.Boost).Down(56, x: 112)).Stretched();
+        var showcase = new Showcase { Grid = grid, RareDress = dress, Title = panel.TitleText };
+        InkedPlate(Theme.Paper, 50).Named("Panel").Sized(CardWidth, CardHeight)
+            .With(panel, showcase, dress, panel.TitleText, panel.ButtonsRoot);
         return panel;
     }
 
