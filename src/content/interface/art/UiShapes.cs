@@ -34,10 +34,15 @@ public static class UiShapes
     /// <summary>Solid at the bottom, clear at the top.</summary>
     public static readonly Sprite Fade = new(Picture.Shaded(2, 64, at => Color.White.WithAlpha(FloatMath.SmoothStep(1, 0, at.Y))));
 
-    /// <summary>A thin wash with a soft hole, a little below the middle of a portrait screen.</summary>
-    public static readonly Sprite Spotlight = new(Picture.Shaded(64, 64, at =>
-        Color.White.WithAlpha(
-            0.55f * FloatMath.SmoothStep(0.25f, 1, ((at - new Vector2(0.5f, 0.44f)) / new Vector2(0.7f, 0.22f)).Length()))));
+    /// <summary>
+    /// A wash that is thin over the scene and deepens toward the foot, where the cards stand, and a little toward the sides.
+    /// </summary>
+    public static readonly Sprite Dimmer = new(Picture.Shaded(16, 64, at =>
+    {
+        var foot = FloatMath.SmoothStep(0.62f, 0.08f, at.Y);
+        var sides = FloatMath.SmoothStep(0.55f, 1, MathF.Abs(at.X - 0.5f) * 2);
+        return Color.White.WithAlpha(MathF.Min(1, 0.28f + 0.72f * foot + 0.2f * sides));
+    }));
 
     /// <summary>See-through ink, for a backdrop that the rules colour white.</summary>
     public static readonly Sprite Dusk = new(Picture.Shaded(1, 1, _ => Palette.Ink.WithAlpha(0.65f)));

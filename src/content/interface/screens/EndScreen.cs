@@ -11,7 +11,7 @@ sealed class EndScreen
     const float PromptHeight = Theme.BannerRoom + 80, CardsHeight = PromptHeight + 310;
     const float GiftSide = 250, CountdownSide = 310;
 
-    public readonly Image Shade = Veil(0.5f);
+    public readonly Image Shade = Veil(0.5f).Tinted(Theme.Night.WithAlpha(0.5f));
     public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(345);
     public readonly Label CoinText = Heading("+0", 84, 360).Tinted(Palette.Gold);
     public readonly Image Gift = Icon(Icons.Gift, GiftSide).Named("Filling").Filling(FillMethod.Vertical);
@@ -32,7 +32,7 @@ sealed class EndScreen
 
     public EndScreen()
     {
-        Shade.Sprite = UiShapes.Spotlight;
+        Shade.Sprite = UiShapes.Dimmer;
         var emptyGift = Icon(Icons.EmptyGift, GiftSide).Owner;
         CoinReward = Prize("CoinReward", Palette.Gold, CoinText, Icon(Icons.Coin, 220));
         GiftRoot = Prize("Gift", Theme.Pink.Lighter(0.4f), GiftText, emptyGift, Gift, FullGift.Inactive())
@@ -49,7 +49,7 @@ sealed class EndScreen
         var declinePlate = InkedPlate(Theme.PaperShade).Sized(380, 104).Up(PromptHeight + 10).Inactive().Owner;
         ReviveWidget = Layer("Revive", new ShownWith { Leader = NoThanks, Ornament = declinePlate })
             .With(offer.Up(CardsHeight), declinePlate, NoThanks.Up(PromptHeight + 12)).Inactive();
-        Root = Layer("EndScreen", Shade, Vignettes(), Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget).Inactive();
+        Root = Layer("EndScreen", Shade, Headline, Rewards, TapToLeave, TapToOpen, ReviveWidget).Inactive();
     }
 
     /// <summary>Shown once a revive has been paid for; a tap anywhere runs on.</summary>
@@ -57,13 +57,6 @@ sealed class EndScreen
         TapArea(() => UIController.Instance.OnReviveScreenClicked()),
         Heading("Get ready!", 132).With(new PopIn()).Turned(z: 3).Down(420),
         Heading("Tap to run on", 88).With(new Breathing()).Up(Theme.BannerRoom + 340)).Inactive();
-
-    /// <summary>Quietens the world behind the words, and leaves the runner lit in the middle.</summary>
-    static SceneObject Vignettes() => Layer("Vignettes",
-        Vignette().Docked(Anchor.Bottom, 760),
-        Vignette().Docked(Anchor.Top, 1150).Pivoted(Anchor.Bottom).Scaled(1, -1, 1)).Stretched(0, 0, 0, -100);
-
-    static Image Vignette() => UiTemplate("Vignette", new Image { Sprite = UiShapes.Fade, Color = Theme.Night.WithAlpha(0.55f) });
 
     static SceneObject Prize(string name, Color light, Label amount, params IEnumerable<Entity> pictures) =>
         Card(name, 436, 420).With(UiNode("Picture", Sunburst(380, light)).With(pictures).Down(160), amount.Up(78)).Owner;
