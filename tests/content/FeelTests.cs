@@ -63,7 +63,7 @@ public sealed class FeelTests : IDisposable
     }
 
     [Fact]
-    public void The_glass_ending_shatters_audibly_and_the_fire_goes_out()
+    public void The_glass_ending_shatters_audibly_into_glints_and_pieces_of_clear_glass_and_the_fire_goes_out()
     {
         game = TestGame.AtStart(level: 1);
         game.Controller.UseEndingWithGlass = true;
@@ -74,6 +74,11 @@ public sealed class FeelTests : IDisposable
         StopTheGaugeAt(degrees: 60);
 
         Expect("Glass", () => game.Until(() => !game.Controller.IsLevelPlaying));
+        game.Step(2);
+        var pieces = Scene.All<MeshRenderer>().FindAll(piece => piece.Owner.Name == "GlassGib");
+        Assert.True(pieces.Count > 20, $"{pieces.Count} pieces");
+        Assert.All(pieces, piece => Assert.Equal(["GlassPiece", "GlassEdge"], piece.SharedMaterials.Select(material => material.Name)));
+        Assert.Contains(Scene.All<ParticleSystem>(), effect => effect.Owner.Name == "GlassBurst" && effect.ParticleCount > 0);
         game.Run(1);
 
         Assert.All(game.Runner.AllInChildren<ParticleSystem>(), effect => Assert.Equal(0, effect.ParticleCount));

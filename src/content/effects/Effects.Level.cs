@@ -65,6 +65,35 @@ public static partial class Effects
             .With(new LeastScale { Scale = 0.55f }).Sounding(Sounds.Landing());
     }
 
+    /// <summary>Glints and splinters thrown on through a pane, for glass that is too clear to be seen flying on its own.</summary>
+    public static ParticleSystem GlassBurst()
+    {
+        var onward = new Vector3(1, 0.6f, 0);
+        return Layers("GlassBurst",
+            Shard with
+            {
+                Burst = 36,
+                Direction = onward,
+                Spread = new(0, 70),
+                Speed = new(12, 34),
+                Gravity = 18,
+                Size = new(0.5f, 1.2f),
+                Lifetime = new(0.8f, 1.4f),
+                Colors = IceColors,
+            },
+            Star with
+            {
+                Burst = 14,
+                Direction = onward,
+                Spread = new(0, 80),
+                Speed = new(8, 26),
+                Size = new(2.5f, 5),
+                Lifetime = new(0.5f, 0.9f),
+                Colors = SnowColors,
+            },
+            Ring with { Size = 22, Lifetime = 0.45f }).Once();
+    }
+
     /// <summary>A hoop across the track, which the rules grow to ten times its size and fade.</summary>
     public static SceneObject EndLineRing() => Node("BlurryDonut",
         Sounds.Whoosh().WhenShown(),

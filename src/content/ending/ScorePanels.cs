@@ -13,7 +13,7 @@ public static class ScorePanels
     /// <summary>A weak jump comes down below the first step's top, so a trigger covers much of its pillar too.</summary>
     const float TriggerDepth = 60;
 
-    /// <summary>Shards share their pillar's colour, so the slope they fall on is much darker.</summary>
+    /// <summary>The slope under a pane is much darker than its pillar, so that the pane, and then its hole, stand out.</summary>
     const float SlopeDarkness = 0.62f;
 
     /// <summary>How far the pillar's slope lies under its pane.</summary>
@@ -32,6 +32,18 @@ public static class ScorePanels
         Shading = Shading.Ice, Blend = Blend.Alpha, CullsBackFaces = false,
         Color = Color.White.WithAlpha(0.82f), AddColor = new Color(0.14f, 0.2f, 0.24f),
     };
+
+    /// <summary>
+    /// A pane's pieces are plain clear ice-blue glass, not the pane's colour, so that they stand out from the pillar behind them,
+    /// and deep blue at their cut edges, so that they stand out from the sky.
+    /// </summary>
+    static readonly Material Piece = new("GlassPiece")
+    {
+        Shading = Shading.Ice, Blend = Blend.Alpha, CullsBackFaces = false,
+        Color = Palette.Ice.Lighter(0.35f).WithAlpha(0.72f), AddColor = new Color(0.08f, 0.1f, 0.12f), Rim = Color.White.WithAlpha(0.7f),
+    };
+
+    static readonly Material CutEdge = new("GlassEdge") { Shading = Shading.Unlit, CullsBackFaces = false, Color = Palette.IceDeep };
 
     static readonly Mesh StepPillar = Blocks().ToMesh();
     static readonly Mesh StepPlaques = Shape.Of(FrontPlaque(), FrontPlaque().Moved(z: Depth / 2 - Half).Turned(y: 90)).ToMesh();
@@ -64,7 +76,7 @@ public static class ScorePanels
         var panel = new EndingPanel
         {
             FloorRenderer = pillar, WallRenderer = plaque, GlassRenderer = glass.Get<MeshRenderer>(), Glass = glass, Flag = flag,
-            ExplosionRadius = 9, ExplosionForce = 75, TorqueIntensity = 6,
+            ExplosionRadius = 9, ExplosionForce = 75, TorqueIntensity = 6, GlassBurst = Effects.GlassBurst(),
         };
         var body = Node("Body", pillar, plaque, trigger, glass, flag, Painted("Frame", PaneFrame), slope.At(y: -GapUnderPane).Turned(z: 45));
         return Template("EndingPanelGlass", panel).With(body.At(GlassShift));
@@ -81,7 +93,10 @@ public static class ScorePanels
     static BreakableGlass BreakablePane()
     {
         var sound = Sounds.Glass();
-        var glass = new BreakableGlass { Sectors = 4, DetailsPerSector = 5, GlassThickness = 0.3f, GlassSidesMaterial = Pane.Copy(), SoundEmitter = sound };
+        var glass = new BreakableGlass
+        {
+            Sectors = 4, DetailsPerSector = 5, GlassThickness = 0.6f, PieceMaterial = Piece, GlassSidesMaterial = CutEdge, SoundEmitter = sound,
+        };
         return Template("Glass", glass).With(new MeshRenderer(UnitPane, Pane), new MeshCollider(), sound).Turned(45, 90).Scaled(Depth, Slope, 1);
     }
 

@@ -13,6 +13,9 @@ public sealed class EndingPanel : Component
 
     public required Flag Flag;
     public BreakableGlass? Glass;
+
+    /// <summary>Thrown from the hit as the glass breaks.</summary>
+    public ParticleSystem? GlassBurst;
     public float ExplosionForce = 1, ExplosionRadius = 1, TorqueIntensity = 1;
     public Vector3 explosionPos;
 
@@ -38,7 +41,6 @@ public sealed class EndingPanel : Component
         Show(GlassRenderer, _texture);
         Show(WallRenderer, _texture);
         Show(FloorRenderer, _floortexture);
-        if (Glass.Exists()) Glass.GlassSidesMaterial?.Texture = _floortexture;
 
         var flagged = value / 10 % 2 == 0;
         if (flagged) Flag.Init(_texture);
@@ -52,7 +54,9 @@ public sealed class EndingPanel : Component
     public void BreakGlass(Vector3 pos)
     {
         explosionPos = pos;
-        if (Glass.Exists()) Glass.Shatter3DWithExplosion(pos + ExplosionOffset, ExplosionRadius, ExplosionForce, TorqueIntensity);
+        if (!Glass.Exists()) return;
+        Glass.Shatter3DWithExplosion(pos + ExplosionOffset, ExplosionRadius, ExplosionForce, TorqueIntensity);
+        GlassBurst?.Spawn(pos, GameController.Instance.CleanRoot);
     }
 
     void Photograph(RenderTexture texture) =>

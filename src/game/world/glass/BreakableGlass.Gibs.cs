@@ -21,7 +21,8 @@ public sealed partial class BreakableGlass
         var gib = Node(GibName).At(Transform.Position);
         gib.Transform.Rotation = Transform.Rotation;
         var mesh = gib.Keep(figure.GenerateMesh(GlassSides, GlassThickness / 2, Transform.Scale.XY()));
-        gib.Add(new MeshRenderer(mesh, GlassSides ? [GlassMaterial!, GlassSidesMaterial!] : [GlassMaterial!]));
+        var faces = PieceMaterial ?? GlassMaterial!;
+        gib.Add(new MeshRenderer(mesh, GlassSides ? [faces, GlassSidesMaterial!] : [faces]));
         Scene.Add(gib);
         if (AdoptFragments) gib.Transform.SetParent(Transform.Parent);
         return gib;

@@ -15,6 +15,9 @@ public sealed partial class BreakableGlass : Component
     public AudioSource? SoundEmitter;
     public Material? GlassMaterial;
 
+    /// <summary>The faces of the pieces; without it they look like the pane.</summary>
+    public Material? PieceMaterial;
+
     /// <summary>The corners, counter-clockwise from the upper right.</summary>
     public Vector2[] Bounds = new Vector2[4];
 
@@ -42,7 +45,6 @@ public sealed partial class BreakableGlass : Component
     public void ShatterWithExplosion(
         Vector2 HitPoint, float ExplosionRadius, float ExplosionForce, float TorqueForce, Vector3 explosionOrigin)
     {
-        if (InParents<EndingPanel>() is { } panel) GlassSidesMaterial?.Texture = panel._floortexture;
         foreach (var figure in Fracture(HitPoint))
         {
             var gib = CreateGib(figure);
