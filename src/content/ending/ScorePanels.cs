@@ -6,9 +6,20 @@ namespace Torvelle.Content;
 /// </summary>
 public static class ScorePanels
 {
-    const float Depth = 11, PillarHeight = 600, Bevel = 0.35f;
+    const float Depth = 11, PillarHeight = 600, Bevel = 0.6f;
     const int StackedBlocks = 4;
     const float PlaqueSize = 9.4f, PlaqueLift = 0.04f;
+
+    /// <summary>A step's plaques fill the face of its first block, clear of the groove above and the seam below.</summary>
+    const float StepPlaqueSize = 8.7f;
+
+    /// <summary>A step's top is a light cap that juts a little over its sides, as the world's floors have, above a dark groove.</summary>
+    const float CapThickness = 1.2f, CapOverhang = 0.35f, CapBevel = 0.5f, Groove = 0.35f, GrooveDepth = 0.3f;
+
+    /// <summary>How much darker than the cap a block's sides are at its top, and how much more at its foot.</summary>
+    const float SideShade = 0.1f, SideFall = 0.2f, BlockShade = 0.06f, GrooveShade = 0.5f;
+
+    const float FirstBlockTop = -CapThickness - Groove;
 
     /// <summary>A weak jump comes down below the first step's top, so a trigger covers much of its pillar too.</summary>
     const float TriggerDepth = 60;
@@ -45,8 +56,15 @@ public static class ScorePanels
 
     static readonly Material CutEdge = new("GlassEdge") { Shading = Shading.Unlit, CullsBackFaces = false, Color = Palette.IceDeep };
 
-    static readonly Mesh StepPillar = Blocks().ToMesh();
-    static readonly Mesh StepPlaques = Shape.Of(FrontPlaque(), FrontPlaque().Moved(z: Depth / 2 - Half).Turned(y: 90)).ToMesh();
+    /// <summary>Brighter than the stair's colours, so that a cap is lighter than they are and the sides about as dark.</summary>
+    static readonly Material StepPaint = new("StepPaint")
+    {
+        Ripples = true, Color = new Color(1.1f, 1.1f, 1.1f), AddColor = FinishArea.Paint.AddColor,
+    };
+
+    static readonly Mesh StepPillar = Shape.Of(Cap(), Blocks()).ToMesh();
+    static readonly Mesh StepPlaques = Shape.Of(StepPlaque(), StepPlaque().Moved(z: Depth / 2 - Half).Turned(y: 90))
+        .Tinted(corner => SideTint(block: 0, belowTop: FirstBlockTop - corner.Position.Y)).ToMesh();
 
     static readonly Mesh SlopedPillar = Shape.Prism(Depth,
         new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane))
@@ -59,7 +77,7 @@ public static class ScorePanels
 
     public static EndingPanel Plain()
     {
-        var (pillar, plaques) = (Painted("Floor", StepPillar), Painted("Wall", StepPlaques));
+        var (pillar, plaques) = (Painted("Floor", StepPillar, StepPaint), Painted("Wall", StepPlaques, StepPaint));
         var (stand, flag) = (Chests.Stand(), Flag().At(-3.6f, 0, Depth / 2 - 1));
         var size = new Vector3(Width, TriggerDepth, Depth);
         var trigger = Trigger(new BoxCollider2D { Size = size.XY(), Center = new Vector2(0, -TriggerDepth / 2) });
@@ -82,7 +100,8 @@ public static class ScorePanels
         return Template("EndingPanelGlass", panel).With(body.At(GlassShift));
     }
 
-    static MeshRenderer Painted(string name, Mesh mesh) => Template(name, new MeshRenderer(mesh, FinishArea.Paint));
+    static MeshRenderer Painted(string name, Mesh mesh, Material? paint = null) =>
+        Template(name, new MeshRenderer(mesh, paint ?? FinishArea.Paint));
 
     static SceneObject Trigger(Collider2D shape)
     {
@@ -106,14 +125,34 @@ public static class ScorePanels
         return Template(new Flag { Renderer = renderer }).With(renderer);
     }
 
-    /// <summary>A stack that darkens downward, so that the steps' tops stand out. The last block is the rest of the pillar.</summary>
+    static Shape Cap()
+    {
+        var cap = Shape.Box(Width + 2 * CapOverhang, CapThickness, Depth + 2 * CapOverhang, CapBevel)
+            .Tinted(corner => Color.White.Darker(corner.Normal.Y > 0.5f ? 0 : 0.04f)).Moved(y: -CapThickness / 2);
+        var groove = Shape.Box(Width - 2 * GrooveDepth, Groove + 0.2f, Depth - 2 * GrooveDepth)
+            .Tinted(Color.White.Darker(GrooveShade)).Moved(y: -CapThickness - Groove / 2);
+        return Shape.Of(cap, groove);
+    }
+
+    /// <summary>
+    /// A stack of blocks under the cap, each shaded down to its foot, and each a little darker than the one above, so that the
+    /// eye finds the steps' tops. The last is the rest of the pillar.
+    /// </summary>
     static Shape Blocks() => Shape.Of(Enumerable.Range(0, StackedBlocks).Select(block =>
     {
-        var height = block == StackedBlocks - 1 ? PillarHeight : Width;
-        return Shape.Box(Width, height, Depth, Bevel).Moved(y: -Width * block - height / 2).Tinted(Color.White.Darker(0.07f * block));
+        var top = block == 0 ? FirstBlockTop : -Width * block;
+        var bottom = block == StackedBlocks - 1 ? -PillarHeight : -Width * (block + 1);
+        return Shape.Box(Width, top - bottom, Depth, Bevel).Moved(y: (top + bottom) / 2)
+            .Tinted(corner => SideTint(block, belowTop: top - corner.Position.Y));
     }));
 
+    static Color SideTint(int block, float belowTop) =>
+        Color.White.Darker(SideShade + BlockShade * block + SideFall * Math.Clamp(belowTop / Width, 0, 1));
+
     static Shape FrontPlaque() => Shape.Quad(PlaqueSize, PlaqueSize).Moved(0, -Half, -Depth / 2 - PlaqueLift);
+
+    static Shape StepPlaque() =>
+        Shape.Quad(StepPlaqueSize, StepPlaqueSize).Moved(0, (FirstBlockTop - Width) / 2, -Depth / 2 - PlaqueLift);
 
     static Shape Frame()
     {
