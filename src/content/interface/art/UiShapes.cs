@@ -35,13 +35,15 @@ public static class UiShapes
     public static readonly Sprite Fade = new(Picture.Shaded(2, 64, at => Color.White.WithAlpha(FloatMath.SmoothStep(1, 0, at.Y))));
 
     /// <summary>
-    /// A wash that is thin over the scene and deepens toward the foot, where the cards stand, and a little toward the sides.
+    /// A wash that is thin above, clear across the middle, where the runner stands, and deepens toward the foot, where the
+    /// cards stand, and a little toward the sides.
     /// </summary>
     public static readonly Sprite Dimmer = new(Picture.Shaded(16, 64, at =>
     {
-        var foot = FloatMath.SmoothStep(0.62f, 0.08f, at.Y);
+        var foot = FloatMath.SmoothStep(0.42f, 0.05f, at.Y);
         var sides = FloatMath.SmoothStep(0.55f, 1, MathF.Abs(at.X - 0.5f) * 2);
-        return Color.White.WithAlpha(MathF.Min(1, 0.28f + 0.72f * foot + 0.2f * sides));
+        var scene = FloatMath.SmoothStep(0.12f, 0.02f, MathF.Abs(at.Y - 0.5f) - 0.04f);
+        return Color.White.WithAlpha(MathF.Min(1, 0.3f * (1 - scene) + 0.7f * foot + 0.2f * sides));
     }));
 
     /// <summary>See-through ink, for a backdrop that the rules colour white.</summary>
