@@ -60,7 +60,7 @@ public static class Chests
     {
         bones[Lid].Turn(x: 105 * Ease.OutBack.At(t / 0.45f));
         var risen = Ease.OutBack.At((t - 0.2f) / 0.8f);
-        (bones[Gem].Offset, bones[Gem].Scale) = (new Vector3(0, 2.3f, -0.4f) * risen, new Vector3(MathF.Max(0.01f, risen)));
+        (bones[Gem].Offset, bones[Gem].Scale) = (new Vector3(0, 1.6f, -0.4f) * risen, new Vector3(MathF.Max(0.01f, risen)));
     }
 
     static Shape Body()
