@@ -38,6 +38,9 @@ public static class ScorePanels
 
     static readonly float Width = EndingPanelsManager.PANEL_OFFSET.X, Half = Width / 2, Slope = Width * MathF.Sqrt(2);
 
+    /// <summary>How far down a sloped pillar's sides darken by <see cref="SideFall"/>.</summary>
+    static readonly float SlopeFall = 2 * Width;
+
     static readonly Material Pane = new("Glass")
     {
         Shading = Shading.Ice, Blend = Blend.Alpha, CullsBackFaces = false,
@@ -66,11 +69,14 @@ public static class ScorePanels
     static readonly Mesh StepPlaques = Shape.Of(StepPlaque(), StepPlaque().Moved(z: Depth / 2 - Half).Turned(y: 90))
         .Tinted(corner => SideTint(block: 0, belowTop: FirstBlockTop - corner.Position.Y)).ToMesh();
 
+    /// <summary>The corners halfway down each side let its faces shade downward from the slope, as a step's sides do.</summary>
     static readonly Mesh SlopedPillar = Shape.Prism(Depth,
-        new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane))
-        .Tinted(corner => Color.White.Darker(corner.Normal.Y > 0.5f ? SlopeDarkness : 0)).ToMesh();
+            new(-Half, -PillarHeight), new(Half, -PillarHeight), new(Half, Half - GapUnderPane - SlopeFall),
+            new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane), new(-Half, -Half - GapUnderPane - SlopeFall))
+        .Tinted(corner => corner.Normal.Y > 0.5f ? Color.White.Darker(SlopeDarkness) : BelowSlope(corner.Position)).ToMesh();
 
-    static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: -Half - GapUnderPane + 1.5f).ToMesh();
+    static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: -Half - GapUnderPane + 1.5f)
+        .Tinted(corner => BelowSlope(corner.Position)).ToMesh();
     static readonly Mesh UnitPane = Shape.Quad(1, 1).ToMesh();
     static readonly Mesh PaneFrame = Frame().ToMesh();
     static readonly Mesh FlagMesh = Shape.ToMesh(FlagPole(), FlagCloth());
@@ -145,6 +151,9 @@ public static class ScorePanels
         return Shape.Box(Width, top - bottom, Depth, Bevel).Moved(y: (top + bottom) / 2)
             .Tinted(corner => SideTint(block, belowTop: top - corner.Position.Y));
     }));
+
+    static Color BelowSlope(Vector3 point) =>
+        Color.White.Darker(SideFall * Math.Clamp((point.X - GapUnderPane - point.Y) / SlopeFall, 0, 1));
 
     static Color SideTint(int block, float belowTop) =>
         Color.White.Darker(SideShade + BlockShade * block + SideFall * Math.Clamp(belowTop / Width, 0, 1));
