@@ -30,7 +30,7 @@ public static class Cameras
         View(CamState.Finish, focus: new(3, 2, 0), yaw: 32, pitch: 8, distance: 72);
         View(CamState.Looping, focus: new(0, 0.5f, 0), yaw: 16, pitch: 5, distance: 78);
         View(CamState.Jump, focus: new(1.5f, -2.5f, 0), yaw: 35, pitch: 18, distance: 92);
-        View(CamState.CollectingChest, focus: new(3.3f, 2.3f, 0), yaw: 12, pitch: 13, distance: 47);
+        View(CamState.CollectingChest, focus: new(3.3f, 2.3f, 0), yaw: 12, pitch: 13, distance: 48);
         return rig;
 
         void View(CamState state, Vector3 focus, float yaw, float pitch, float distance) =>

@@ -8,7 +8,7 @@ sealed class EndScreen
     public static readonly string[] WinHeadlines = ["Amazing!", "So cool!", "Ice work!", "Brilliant!", "What a run!", "Superb!"];
     public static readonly string[] LoseHeadlines = ["Ouch!", "So close!", "Wipeout!", "Oops!", "Nice try!"];
 
-    const float PromptHeight = Theme.BannerRoom + 80, CardsHeight = PromptHeight + 310;
+    const float PromptHeight = Theme.BannerRoom + 80, CardsHeight = PromptHeight + 285;
     const float GiftSide = 250, CountdownSide = 310;
 
     public readonly Image Shade = Veil(0.5f).Tinted(Theme.Night.WithAlpha(0.5f));
