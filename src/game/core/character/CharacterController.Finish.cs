@@ -40,7 +40,7 @@ public partial class CharacterController
         InAnim = false;
         Game.TriggerHaptics(HapticFeedbackType.ImpactHeavy);
         CameraRig.Instance.Target = null;
-        if (Game.UseEndingWithGlass) SmashInto(panel);
+        if (panel.Glass.Exists()) SmashInto(panel);
         else LandOn(panel);
         TrackingManager.LogAppEvent("PlayerHitTheEnd", null, new() { ["Panel"] = panel.Value });
     }

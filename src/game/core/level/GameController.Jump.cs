@@ -3,12 +3,16 @@ public sealed partial class GameController
 {
     const float TeeterSeconds = 1.5f;
 
+    /// <summary>Takes effect at the next ending that is built: see <see cref="EndsWithGlass"/>.</summary>
     public bool UseEndingWithGlass;
 
     /// <summary>The crossing height that gives the longest and strongest jump.</summary>
     public float _endingElevationDivider = 240;
 
     float lastPlayerY;
+
+    /// <summary>Whether the ending that stands in this level is the glass one.</summary>
+    public bool EndsWithGlass => WorldBuilder.Instance.Ending.Exists() ? WorldBuilder.Instance.Ending.WithGlass : UseEndingWithGlass;
 
     public float EndingElevationRatio => playerReference.StartAnimYPos / _endingElevationDivider;
 
@@ -42,7 +46,7 @@ public sealed partial class GameController
 
     public Vector3 GetJumpPosition(Vector3 startPos, float jumpForce)
     {
-        var lead = UseEndingWithGlass ? new Vector3(-6, 1.6f, 0) : new Vector3(25, -30, 0);
+        var lead = EndsWithGlass ? new Vector3(-6, 1.6f, 0) : new Vector3(25, -30, 0);
         return startPos + lead + new Vector3(jumpForce, -playerReference.StartAnimYPos, 0);
     }
 
@@ -51,7 +55,7 @@ public sealed partial class GameController
         CameraRig.Instance.GoToJumpMode();
         lastPlayerY = float.NegativeInfinity;
         ActiveVerticalFX();
-        if (UseEndingWithGlass) playerReference.FrontFlip(EndingDuration * 0.7f, jumpPos, EndingJumpForce);
+        if (EndsWithGlass) playerReference.FrontFlip(EndingDuration * 0.7f, jumpPos, EndingJumpForce);
         else playerReference.Jump(EndingDuration, jumpPos, EndingJumpForce);
     }
 

@@ -46,7 +46,7 @@ public sealed class EndingPanel : Component
         if (flagged) Flag.Init(_texture);
         Flag.Owner.SetActive(flagged);
 
-        var hasChest = value > HighestValueWithoutChest && !GameController.Instance.UseEndingWithGlass;
+        var hasChest = value > HighestValueWithoutChest;
         if (hasChest) ChestHolder?.Init(col, value);
         ChestHolder?.Owner.SetActive(hasChest);
     }

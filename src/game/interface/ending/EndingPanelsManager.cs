@@ -27,7 +27,7 @@ public sealed class EndingPanelsManager : Component
 
     protected override void OnStart()
     {
-        var glass = GameController.Instance.UseEndingWithGlass;
+        var glass = InParents<Ending>()!.WithGlass;
         var template = glass ? EndingPanelGlassVersionPrefab : EndingPanelPrefab;
         PanelsPool = new Pool<EndingPanel>(
             () => template.Spawn(Transform), panel => Switch(panel, true), panel => Switch(panel, false),

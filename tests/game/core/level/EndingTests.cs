@@ -53,6 +53,7 @@ public sealed class EndingTests
     {
         using var game = TestGame.AtStart(level: 1);
         game.Controller.UseEndingWithGlass = glass;
+        game.Controller.SetSaveLevel(1);
         game.Runner.Transform.Position = new Vector3(0, 120, 0);
         game.Runner.CrossedTheLine();
 
@@ -130,6 +131,34 @@ public sealed class EndingTests
         game.Controller.SetSaveLevel(2);
         game.Run(seconds: 7);
         Assert.DoesNotContain(pieces, piece => piece.Exists());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_script_that_flips_the_kind_of_ending_mid_level_changes_the_next_ending_and_not_this_one(bool glass, bool inTheAir)
+    {
+        var jump = new JumpCase(Height: 30, Ice: 100, EndState.Good, Glass: glass);
+        using var game = Ending(jump);
+        if (!inTheAir) game.Controller.UseEndingWithGlass = !glass;
+
+        var landed = game.RunUntil(() =>
+        {
+            jump.Act(game);
+            if (game.Runner.InAnim && !game.Runner.FXLaser.Owner.ActiveSelf) game.Controller.UseEndingWithGlass = !glass;
+            return !game.Controller.IsLevelPlaying;
+        }, 60);
+
+        Assert.True(landed, $"The runner is stuck at {game.Runner.Transform.Position}");
+        Assert.Equal(!glass, game.Controller.UseEndingWithGlass);
+        var hit = Scene.All<EndingPanel>().Single(panel => panel.Value == game.Controller.LastScore);
+        if (glass) Assert.Contains(Scene.All<BoxCollider>(), piece => piece.Owner.Name == "GlassGib" && piece.Get<RigidBody>() is not null);
+        else game.Until(() => hit.ChestHolder!.Chest.FXParticleSystems.IsPlaying, maxSeconds: 3.9f);
+
+        game.Controller.SetSaveLevel(2);
+        Assert.Equal(!glass, game.Controller.EndsWithGlass);
     }
 
     static TestGame Ending(JumpCase jump)
