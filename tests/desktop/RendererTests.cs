@@ -45,6 +45,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void A_mirrored_copy_shows_its_front_and_hides_its_back_even_beside_a_plain_copy_of_the_same_mesh()
+    {
+        var unlit = Unlit(Color.Red);
+        Square(unlit).At(-25);
+        Square(unlit).At(0).Scaled(-1, 1, 1).Properties.Color = Color.Green;
+        Square(unlit).At(25).Scaled(1, -1, 1).Turned(y: 180);
+
+        var picture = snapshot.Take();
+
+        AssertPixel(Color.Red, picture, -25, 0);
+        AssertPixel(Color.Green, picture, 0, 0);
+        AssertPixel(Blue, picture, 25, 0);
+    }
+
+    [WindowFact]
     public void A_render_with_a_clear_background_composites_as_if_it_were_drawn_in_place()
     {
         var model = Template(new MeshRenderer(SquareMesh(), new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Color = new(1, 0, 0, 0.5f) }));

@@ -98,6 +98,7 @@ sealed class GlRenderer
             else GpuMesh.Of(call.Mesh).DrawInstances(call.Mesh.SubMesh(call.SubMesh), instanceBuffer, call.First, call.Count);
         }
         ClipTo(null, origin);
+        Gl.FrontFace(FrontFaceDirection.CW);
     }
 
     static void Prepare(in DrawCall call, DrawPass pass)
@@ -108,6 +109,9 @@ sealed class GlRenderer
         SurfaceShader.With(features).Use(material);
         Switch(EnableCap.Blend, blends);
         Switch(EnableCap.CullFace, material.CullsBackFaces && !pass.IsFlat);
+
+        // Meshes are wound clockwise; a mirror shows the same corners anticlockwise.
+        Gl.FrontFace(call.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Switch(EnableCap.DepthTest, material.TestsDepth && !pass.IsFlat);
         Gl.DepthMask(!blends);
     }

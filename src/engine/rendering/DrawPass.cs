@@ -63,7 +63,7 @@ public sealed class DrawPass
 
     internal void AddMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 world, in PropertyBlock overrides, Vector3 center)
     {
-        Add(new DrawCall(material, mesh, subMesh, addedInstances.Count, 1), center);
+        Add(new DrawCall(material, mesh, subMesh, addedInstances.Count, 1, Mirrored: IsMirror(world)), center);
         var glow = (overrides.AddColor ?? material.AddColor).ToVector().AsVector3();
         addedInstances.Add(new Instance(world, overrides.Color ?? material.Color, glow, overrides.Boost ?? material.Boost));
     }
@@ -133,7 +133,14 @@ public sealed class DrawPass
         added.Add(call);
     }
 
-    /// <summary>From the top bit down: blended or not, the material's order, then nearness if blended, else material and mesh.</summary>
+    /// <summary>Whether the matrix turns space inside out: its determinant, which an affine matrix takes from its 3 × 3 part, is negative.</summary>
+    static bool IsMirror(in Matrix4x4 m) =>
+        m.M11 * (m.M22 * m.M33 - m.M23 * m.M32) - m.M12 * (m.M21 * m.M33 - m.M23 * m.M31) + m.M13 * (m.M21 * m.M32 - m.M22 * m.M31) < 0;
+
+    /// <summary>
+    /// From the top bit down: blended or not, the material's order, then nearness if blended, else mirrored or not, material
+    /// and mesh.
+    /// </summary>
     long SortKey(in DrawCall call, Vector3 center)
     {
         const int IdMask = (1 << 24) - 1;
@@ -141,7 +148,8 @@ public sealed class DrawPass
         var rank = (long)(Math.Clamp(material.Order, -128, 127) + 128) << 54;
         if (material.Blend != Blend.Opaque)
             return 1L << 62 | rank | (uint)(int.MaxValue - BitConverter.SingleToInt32Bits(Vector3.DistanceSquared(Eye, center)));
-        return rank | (long)(material.Id & IdMask) << 28 | (long)((call.Mesh?.Id ?? 0) & IdMask) << 4 | (uint)(call.SubMesh & 15);
+        var mirrored = call.Mirrored ? 1L << 52 : 0;
+        return rank | mirrored | (long)(material.Id & IdMask) << 28 | (long)((call.Mesh?.Id ?? 0) & IdMask) << 4 | (uint)(call.SubMesh & 15);
     }
 
     void Append(DrawCall call)
