@@ -14,10 +14,10 @@ public static class Tutorial
     public static TutorialManager Manager(TutoPopUp popUp) => Template(new TutorialManager { TutoPopUp = popUp }).With(
         Zone("CrossSpikes", Videos.CrossSpikes, CorridorHeight, from: new(3, 0), to: new(11.5f, 3.2f), passedAt: 14)
             .At(15, StartFloor),
-        Zone("ClimbAFloor", Videos.ClimbAFloor, CorridorHeight, from: new(2, 0), to: new(15.2f, 11.2f), passedAt: 18)
+        Zone("ClimbAFloor", Videos.ClimbAFloor, CorridorHeight, from: new(2, 0), to: new(16.2f, 11), passedAt: 18)
             .At(54, StartFloor),
-        Zone("ExactStroke", Videos.ExactStroke, OpenSky, from: new(2, 0), to: new(13.2f, 5), passedAt: 4, exact: true)
-            .At(80.5f, TopFloor));
+        Zone("ExactStroke", Videos.ExactStroke, OpenSky, from: new(1, 0), to: new(12.2f, 5), passedAt: 3, exact: true)
+            .At(81.5f, TopFloor));
 
     /// <summary>The runner stops at the zone's origin, from which the guide and the safe spot are measured.</summary>
     static TutoZone Zone(string name, VideoClip video, float height, Vector2 from, Vector2 to, float passedAt, bool exact = false)

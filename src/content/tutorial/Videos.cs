@@ -21,7 +21,7 @@ public static partial class Videos
         demo.Floors(11, 10, 20);
         demo.SpikeBed(rows: 5);
         demo.SpikeBed(rows: 5, x: 10);
-        var ramp = demo.Guided(demo.Draw(new(-9, 0), new(4.5f, 11.2f), 0.4f, 1.6f));
+        var ramp = demo.Guided(demo.Draw(new(-9, 0), new(5.2f, 11), 0.4f, 1.6f));
         demo.Runner(-14).Run(-9, until: 1.6f).Slide(ramp, until: 3).Leap(9.5f, 11, arc: 1.8f, until: 3.7f).Run(14, until: 4.4f);
     });
 
