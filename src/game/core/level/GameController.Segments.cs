@@ -26,7 +26,7 @@ public sealed partial class GameController
     {
         if (rampLineIndex == 0 && !InTutoZone && !_inBoost) playerReference.IceBucket.ConsumePlatform();
         s_RampCounters[rampLineIndex]++;
-        var ramp = Scene.Add(Template(new Ramp { StartPos = _drawStartPos, EndPos = _drawStartPos }));
+        var ramp = Scene.Add(Template(new Ramp { StartPos = _drawStartPos, EndPos = _drawStartPos, InLooping = _isDrawingLooping }));
         ramp.Init(Skin, rampLineIndex, isBoost, overrideWidth: false, grow: true);
         FlashAndSettle(ramp.MeshRenderer, isBoost);
         _ramps.Add(ramp);

@@ -6,6 +6,9 @@ public sealed partial class Ramp
 
     public SceneObject? BoxColl;
 
+    /// <summary>A segment of the ending's looping, whose upper half the runner rides upside down.</summary>
+    public bool InLooping;
+
     readonly List<RampSprinkle> _sprinkles = [];
 
     public void SpawnSprinkles()
@@ -14,6 +17,13 @@ public sealed partial class Ramp
         _sprinkles.Clear();
         var run = EndPos - StartPos;
         if (run.Length() <= 0.01f && PreviousRamp.Exists()) return;
+
+        // Pieces hang from the stroke's line, and so would hang across the runner's way round the top of a looping.
+        if (InLooping && IsGoingBackward)
+        {
+            AddCompletionBox(run);
+            return;
+        }
 
         var amount = Skin.SprinklesAmount * DrawPieceCount(run);
         var half = Width / 2;

@@ -31,6 +31,31 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void Round_the_looping_the_runner_stays_in_view_and_no_decoration_hangs_between_it_and_the_camera()
+    {
+        var jump = new JumpCase(Height: 120, Ice: 100, EndState.Perfect, Glass: false);
+        using var game = Ending(jump);
+        var (picture, frames) = (new Rect(default, game.ScreenSize), 0);
+
+        game.Until(() =>
+        {
+            jump.Act(game);
+            var (runner, eye) = (game.Runner.Transform, game.Controller.cam.Transform.Position);
+            if (runner.Position.Z is > -0.05f or < -5.95f) return !game.Controller.IsLevelPlaying;
+            frames++;
+            foreach (var body in (Vector3[])[runner.ToWorld(new Vector3(0, 0.9f, 0)), runner.ToWorld(new Vector3(0, 1.5f, 0))])
+            {
+                Assert.True(picture.Contains(game.OnScreen(body)));
+                var inTheWay = Scene.All<RampSprinkle>().Find(piece => piece.Owner.ActiveInHierarchy && Crosses(piece.Get<MeshRenderer>()!.Bounds, eye, body));
+                Assert.True(inTheWay is null, $"a piece at {inTheWay?.Transform.Position} hides the runner at {runner.Position}");
+            }
+            return false;
+        }, maxSeconds: 60);
+
+        Assert.True(frames > 60, $"only {frames} frames in the looping");
+    }
+
+    [Fact]
     public void The_remaining_ice_becomes_a_ramp_at_45_degrees_and_a_short_one_needs_no_gauge()
     {
         using var game = Ending(new JumpCase(Height: 30, Ice: 16, EndState.Fail, Glass: false));
@@ -159,6 +184,24 @@ public sealed class EndingTests
 
         game.Controller.SetSaveLevel(2);
         Assert.Equal(!glass, game.Controller.EndsWithGlass);
+    }
+
+    /// <summary>Whether the straight line between two points passes through the box.</summary>
+    static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var (enter, leave, run) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, min, max) = (from[axis], run[axis], box.Min[axis], box.Max[axis]);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < min || start > max) return false;
+                continue;
+            }
+            var (a, b) = ((min - start) / step, (max - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+        return enter <= leave;
     }
 
     static TestGame Ending(JumpCase jump)
