@@ -21,7 +21,8 @@ public static class Cameras
         camera.With(rig.SpeedFX, rig.EndSpeedFX, rig.VerticalSpeedFX);
 
         // The run. In play the runner stands in the left third, with 20 units ahead and the floors above and below in view.
-        View(CamState.Start, focus: new(1.2f, 2.6f, 0), yaw: -24, pitch: 9, distance: 42);
+        // The start is close and low, so that the floor above stays over the top edge, behind no logo, even on the tallest window.
+        View(CamState.Start, focus: new(0.8f, 1.4f, 0), yaw: -18, pitch: 15, distance: 26);
         View(CamState.Shop, focus: new(-0.3f, 0.75f, 0), yaw: -28, pitch: 10, distance: 14);
         View(CamState.Game, focus: new(6.4f, 1.8f, 0), yaw: 30, pitch: 10, distance: 90);
         View(CamState.Death, focus: new(-0.4f, -0.6f, 0), yaw: 20, pitch: 11, distance: 46);

@@ -3,18 +3,19 @@ namespace Torvelle.Content;
 /// <summary>What dresses the start chunk: bunting on two poles and a sign that points the way. It stands behind the runner.</summary>
 static class StartLine
 {
-    const float Span = 5.6f, PoleHeight = 3.3f, Sag = 0.35f;
+    /// <summary>Low and wider than a narrow window, so that the bunting frames the runner below the level's map.</summary>
+    const float Span = 7.6f, PoleHeight = 2.5f, Sag = 0.5f;
 
     static readonly Color Wood = Color.Hex("#C98F5A");
     static readonly Color[] PennantColors = [Palette.Accent, Color.White, Palette.IceDeep];
 
-    static readonly Mesh Mesh = Shape.Of(Bunting().Moved(-0.8f, 0, 2.05f), Signpost().Moved(3.5f, 0, 1.7f)).ToMesh();
+    static readonly Mesh Mesh = Shape.Of(Bunting().Moved(-0.2f, 0, 2.05f), Signpost().Moved(2.7f, 0, 1.7f)).ToMesh();
 
     public static SceneObject Dressing() => Node("StartLine", new MeshRenderer(Mesh, Blocks.Painted));
 
     static Shape Bunting()
     {
-        const int Count = 7;
+        const int Count = 11;
         var pole = Shape.Of(
             Shape.Cone(0.11f, PoleHeight, sides: 6, topRadius: 0.08f).Tinted(Color.White),
             Shape.Sphere(0.2f, sides: 8).Moved(y: PoleHeight + 0.1f).Tinted(Palette.Accent));
