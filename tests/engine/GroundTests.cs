@@ -49,6 +49,21 @@ public sealed class GroundTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Bodies_rest_on_what_is_left_of_the_ground_and_fall_through_a_shaft_dug_under_them()
+    {
+        ground.Piece(new GroundShape([new(0, 0), new(0, 3), new(8, 3), new(8, 0)], depth: 5)).Spawn(new Vector3(100, 0, 0));
+        Scene.Add(Template(new BoxCollider { Size = new(40, 1, 40) }).At(100, -3.5f));
+        var crate = Scene.Add(Template(new RigidBody()).With(new BoxCollider { Size = new(0.6f, 0.6f, 0.6f) }).At(102, 8));
+
+        engine.Run(3);
+        Assert.Equal(3.3f, crate.Transform.Position.Y, 0.05f);
+
+        for (var y = 3.5f; y > -1; y -= 0.4f) Dig(102, y);
+        engine.Run(3);
+        Assert.Equal(-2.7f, crate.Transform.Position.Y, 0.15f);
+    }
+
     static float FirstWall() => Physics2D.CircleCast(new(95, 1), 0.05f, Vector2.UnitX, 20, new(LayerMask.All))!.Value.Point.X;
 
     static IEnumerable<Mesh?> Meshes(SceneObject piece) =>

@@ -30,6 +30,12 @@ public abstract class Collider3D : Component
 
     internal virtual RigidBodyShape MakeShape() => new BoxShape(WorldSize);
 
+    /// <summary>Changes when the solid changes in place, so that the scenery is built again.</summary>
+    internal virtual int ShapeVersion => 0;
+
+    /// <summary>The solid as scenery, about a body placed at <paramref name="center"/> and turned by <paramref name="rotation"/>.</summary>
+    internal virtual IEnumerable<RigidBodyShape> SceneryShapes(Vector3 center, Quaternion rotation) => [MakeShape()];
+
     protected internal override void OnCopied() => cached = default;
 
     protected override void OnEnable() => Live.Add(this);

@@ -17,7 +17,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     readonly List<SimulatedBody> bodies = [];
 
     readonly Dictionary<RigidBody, SimulatedBody> admitted = [];
-    readonly Dictionary<Collider3D, (SolverBody Body, int Placement)> scenery = [];
+    readonly Dictionary<Collider3D, (SolverBody Body, int Placement, int Shape)> scenery = [];
 
     public Simulation() => world.BroadPhaseFilter = this;
 
@@ -99,18 +99,24 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         {
             if (!collider.Bounds.Overlaps(near)) continue;
             var isKnown = scenery.TryGetValue(collider, out var piece);
+            if (isKnown && piece.Shape != collider.ShapeVersion)
+            {
+                RemoveScenery(collider);
+                (isKnown, piece) = (false, default);
+            }
             if (isKnown ? piece.Placement == collider.Transform.Version : collider.InParents<RigidBody>() is not null) continue;
-            var solid = piece.Body ?? NewScenery(collider);
-            (solid.Position, solid.Orientation) = (collider.Bounds.Center, Quaternion.Normalize(collider.Transform.Rotation));
-            scenery[collider] = (solid, collider.Transform.Version);
+            var (center, rotation) = (collider.Bounds.Center, Quaternion.Normalize(collider.Transform.Rotation));
+            var solid = piece.Body ?? NewScenery(collider, center, rotation);
+            (solid.Position, solid.Orientation) = (center, rotation);
+            scenery[collider] = (solid, collider.Transform.Version, collider.ShapeVersion);
         }
     }
 
-    SolverBody NewScenery(Collider3D collider)
+    SolverBody NewScenery(Collider3D collider, Vector3 center, Quaternion rotation)
     {
         Runtime.ThingsMade++;
         var solid = world.CreateRigidBody();
-        solid.AddShape(collider.MakeShape(), MassInertiaUpdateMode.Preserve);
+        foreach (var shape in collider.SceneryShapes(center, rotation)) solid.AddShape(shape, MassInertiaUpdateMode.Preserve);
         solid.MotionType = MotionType.Static;
         return solid;
     }

@@ -2,7 +2,7 @@ namespace Torvelle.Engine;
 
 /// <summary>
 /// Ground that can be dug. Its blocks live wherever they are put in the scene, and come and go with their objects;
-/// they take this object's layer.
+/// they take this object's layer. The 2D casts and the 3D bodies both meet what is left of it.
 /// </summary>
 public sealed class DestructibleGround : Component
 {
@@ -19,7 +19,7 @@ public sealed class DestructibleGround : Component
         var (collider, renderer) = (new PolygonCollider2D(), new MeshRenderer(slab.Mesh, material ?? Material));
         collider.SetShape(slab.Outline);
         var block = new GroundBlock { Ground = this, Whole = slab, Collider = collider, Renderer = renderer };
-        return Node("GroundBlock", block, collider, renderer).OnLayer(Owner.Layer);
+        return Node("GroundBlock", block, collider, renderer, new GroundSolid { Block = block }).OnLayer(Owner.Layer);
     }));
 
     /// <summary>Cuts a shape out of the blocks it overlaps, and says whether that removed anything.</summary>

@@ -13,8 +13,29 @@ sealed class Extrusion(float depth)
     public Mesh Of(Vector2[][] loops)
     {
         foreach (var loop in loops) AddWalls(loop);
-        AddFaces([.. loops.SelectMany(loop => loop.Select((point, i) => new Edge(point, loop[(i + 1) % loop.Length])))]);
+        foreach (var (a, b, c, d) in Trapezoids(loops))
+        {
+            AddQuad(OnFace(a, -1), OnFace(b, -1), OnFace(c, -1), OnFace(d, -1));
+            AddQuad(OnFace(d, 1), OnFace(c, 1), OnFace(b, 1), OnFace(a, 1));
+        }
         return new Mesh([.. vertices], [.. indices]) { Name = "Ground" };
+    }
+
+    /// <summary>
+    /// The face, cut into convex pieces: between two neighbouring corners' x no edge begins or ends, so the solid there
+    /// is a stack of trapezoids. That holds for holes and for loops that touch, which digging leaves all the time.
+    /// </summary>
+    /// <returns>Each piece's lower left, upper left, upper right and lower right corners.</returns>
+    public static IEnumerable<(Vector2 A, Vector2 B, Vector2 C, Vector2 D)> Trapezoids(Vector2[][] loops)
+    {
+        Edge[] edges = [.. loops.SelectMany(loop => loop.Select((point, i) => new Edge(point, loop[(i + 1) % loop.Length])))];
+        float[] cuts = [.. edges.Select(edge => edge.From.X).Distinct().Order()];
+        foreach (var (left, right) in cuts.Zip(cuts.Skip(1)))
+        {
+            var spanning = edges.Where(edge => edge.From.X <= left != edge.To.X <= left);
+            foreach (var pair in spanning.OrderBy(edge => At(edge, left).Y + At(edge, right).Y).Chunk(2))
+                yield return (At(pair[0], left), At(pair[1], left), At(pair[1], right), At(pair[0], right));
+        }
     }
 
     static Vector2 Outward(Vector2[] loop, int edge)
@@ -40,25 +61,6 @@ sealed class Extrusion(float depth)
 
             Vertex Corner(Vector2 point, Vector2 normal, float side) =>
                 new(point.WithZ(side * depth / 2), normal.WithZ(), new Vector2(isUpright ? point.Y : point.X, side * depth / 2));
-        }
-    }
-
-    /// <summary>
-    /// Between two neighbouring corners' x no edge begins or ends, so the solid there is a stack of trapezoids.
-    /// That holds for holes and for loops that touch, which digging leaves all the time.
-    /// </summary>
-    void AddFaces(Edge[] edges)
-    {
-        float[] cuts = [.. edges.Select(edge => edge.From.X).Distinct().Order()];
-        foreach (var (left, right) in cuts.Zip(cuts.Skip(1)))
-        {
-            var spanning = edges.Where(edge => edge.From.X <= left != edge.To.X <= left);
-            foreach (var pair in spanning.OrderBy(edge => At(edge, left).Y + At(edge, right).Y).Chunk(2))
-            {
-                var (a, b, c, d) = (At(pair[0], left), At(pair[1], left), At(pair[1], right), At(pair[0], right));
-                AddQuad(OnFace(a, -1), OnFace(b, -1), OnFace(c, -1), OnFace(d, -1));
-                AddQuad(OnFace(d, 1), OnFace(c, 1), OnFace(b, 1), OnFace(a, 1));
-            }
         }
     }
 

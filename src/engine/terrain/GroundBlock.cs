@@ -10,6 +10,11 @@ public sealed class GroundBlock : Component
 
     GroundSlab? remains;
 
+    internal GroundSlab Current => remains ?? Whole;
+
+    /// <summary>Counts the cuts and restorations, after which the 3D bodies meet a new solid.</summary>
+    internal int ShapeVersion { get; private set; }
+
     /// <param name="hole">In world space.</param>
     internal bool Cut(Vector2[] hole)
     {
@@ -36,7 +41,8 @@ public sealed class GroundBlock : Component
     {
         remains?.Mesh.Release();
         remains = rest;
-        Collider.SetShape((rest ?? Whole).Outline);
-        Renderer.Mesh = (rest ?? Whole).Mesh;
+        ShapeVersion++;
+        Collider.SetShape(Current.Outline);
+        Renderer.Mesh = Current.Mesh;
     }
 }

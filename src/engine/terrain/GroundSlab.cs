@@ -19,10 +19,15 @@ sealed class GroundSlab
     public GroundSlab(Paths64 loops, float depth)
     {
         (this.loops, this.depth) = (loops, depth);
-        Vector2[][] points = [.. loops.Select(loop => loop.Select(point => new GroundPoint(point.X, point.Y).ToVector()).ToArray())];
-        foreach (var loop in points) Outline.AddLoop(loop);
-        Mesh = new Extrusion(depth).Of(points);
+        Loops = [.. loops.Select(loop => loop.Select(point => new GroundPoint(point.X, point.Y).ToVector()).ToArray())];
+        foreach (var loop in Loops) Outline.AddLoop(loop);
+        Mesh = new Extrusion(depth).Of(Loops);
     }
+
+    /// <summary>Counter-clockwise around the solid, clockwise around its holes.</summary>
+    public Vector2[][] Loops { get; }
+
+    public float Depth => depth;
 
     public Outline Outline { get; } = new();
 
