@@ -33,12 +33,12 @@ static class SpecialChunks
 
     public static IceFloorChunk IceFloor() =>
         Template("IceFloor", new IceFloorChunk { HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceFloor })
-            .With(IceBed(IceFloorBed));
+            .With(IceBed(IceFloorBed, slope: 0));
 
     public static IceRampChunk IceRamp() => Template("IceRamp", new IceRampChunk
     {
         SlopeFactor = IceRampSlope, HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceRamp,
-    }).With(IceBed(IceRampBed));
+    }).With(IceBed(IceRampBed, IceRampSlope));
 
     public static UpDownFloorChunk UpDownFloor()
     {
@@ -98,10 +98,26 @@ static class SpecialChunks
                 .At(x, 0.12f, side * (ChunkDepth / 2 + 0.05f));
     }
 
-    /// <summary>Stones under the ice, which still carry the runner if the ice is broken.</summary>
-    static SceneObject IceBed(Mesh mesh) => Node("Bed",
-        new MeshRenderer(mesh, Glaze, WorldMaterials.Reference.Side),
-        Blocks.Solid("Floor", ChunkWidth, ChunkThickness - IceThickness / 2).At(y: -IceThickness / 2));
+    /// <summary>
+    /// Stones under the ice, which still carry the runner if the ice is broken. The 3D bodies meet the ice itself, a box
+    /// under each step of its surface, or a dead runner would sink into it out of sight.
+    /// </summary>
+    static SceneObject IceBed(Mesh mesh, float slope)
+    {
+        var bed = Node("Bed", new MeshRenderer(mesh, Glaze, WorldMaterials.Reference.Side),
+            Blocks.Solid("Floor", ChunkWidth, ChunkThickness - IceThickness / 2).At(y: -IceThickness / 2));
+        for (var step = 0; step < ChunkWidth; step++)
+        {
+            var (from, to) = (Surface(step), Surface(step + 1));
+            var ice = new BoxCollider { Size = new(Vector2.Distance(from, to), IceThickness, ChunkDepth), Center = new(0, -IceThickness / 2, 0) };
+            var angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * FloatMath.Rad2Deg;
+            bed.With(Node("Ice", ice).At((from.X + to.X) / 2, (from.Y + to.Y) / 2).Turned(z: angle));
+        }
+        return bed;
+
+        // The corners of the ramps that the chunk lays.
+        Vector2 Surface(int step) => new(step - ChunkWidth / 2, slope * step * (step - 1) / 2);
+    }
 
     /// <summary>A glaze runs down over the stones, and a wedge of it holds up a ramp that rises.</summary>
     static Mesh ModelIceBed(float slope)

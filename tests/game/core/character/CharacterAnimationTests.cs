@@ -72,6 +72,31 @@ public class CharacterAnimationTests
         static float Length(RigidBody bone) => bone.Transform.LocalPosition.Length();
     }
 
+    /// <summary>Far above the level, with plain floor after, so that nothing else is near. The body is thrown into the mound or along the ice.</summary>
+    [Theory]
+    [InlineData("Mound")]
+    [InlineData("IceRamp")]
+    public void At_death_the_body_comes_down_on_earth_and_ice_in_view_and_not_inside_them(string chunk)
+    {
+        using var game = TestGame.Playing(level: 1);
+        var world = WorldBuilder.Instance;
+        var spot = new Vector3(20, 300, 0);
+        world.Chunks.Append(world.IceRampChunkPrefab).First(template => template.Owner.Name == chunk).Spawn(spot, game.Controller.CleanRoot);
+        foreach (var after in (int[])[1, 2]) world.Chunks[0].Spawn(spot + new Vector3(after * Chunk.Width, 0, 0), game.Controller.CleanRoot);
+        game.Step();
+
+        var x = spot.X - 4.5f;
+        game.Runner.Transform.Position = new Vector3(x, TopAt(x), 0);
+        game.Controller.LevelFailed();
+        game.Run(4);
+
+        Assert.All(game.Runner.AnimController.Rigids, bone => Assert.True(bone.Transform.Position.Y > TopAt(bone.Transform.Position.X) - 0.2f,
+            $"{bone.Owner.Name} at {bone.Transform.Position} is under the top at {TopAt(bone.Transform.Position.X)}"));
+        Assert.True(new Rect(default, game.ScreenSize).Contains(game.OnScreen(game.Runner.Root.Position)));
+
+        static float TopAt(float x) => Physics2D.CircleCast(new(x, 400), 0.01f, -Vector2.UnitY, 200, new Filter2D(Layers.Ground))!.Value.Point.Y;
+    }
+
     [Fact]
     public void A_ragdoll_switch_trades_the_root_collider_for_the_bones()
     {
