@@ -33,7 +33,7 @@ public sealed class WindowTests : IDisposable
         WaitForColor(play, Palette.Accent);
         Click(play, heldFor: 0.2f);
         game.WaitForLine(Desktop.Program.ReadyLine);
-        game.WaitUntil("the start screen, under a blue sky", () => ColorAt(new Vector2(4, 800)) is var sky && sky.B > 0.8f && sky.R < 0.7f);
+        game.WaitUntil("the start screen, under a blue sky", () => ColorAt(new Vector2(4, 260)) is var sky && sky.B > 0.8f && sky.R < 0.7f);
         File.Delete(SaveFile);
         StopAndCheckLog();
         Assert.NotNull(JObject.Parse(File.ReadAllText(SaveFile))["GameSave"]);
