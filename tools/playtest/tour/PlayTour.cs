@@ -71,6 +71,12 @@ static class PlayTour
         album.Take("death", after: 0);
 
         album.Launch(LateLevel);
+        Approach(album, Scene.All<Chunk>().Find(chunk => chunk.Owner.Name == "Mound")!);
+        Runner.IsInvicible = false;
+        Game.LevelFailed();
+        album.StripWhen("death-at-mound", () => true, everyFrames: 8);
+
+        album.Launch(LateLevel);
         Approach(album, Scene.All<GroundBlock>()[0].InParents<Chunk>()!);
         new Bot(album.Session) { Draws = false }.PlayUntil(() => Is(CharacterState.Digging), maxSeconds: 10);
         album.Take("digging", after: 1.5f);
@@ -82,6 +88,7 @@ static class PlayTour
         album.TakeWhen("finish-line", () => Game.EndReached, after: 0.4f);
         album.TakeWhen("final-ramp", () => Game.EndReached, after: 1.2f);
         album.TakeWhen("perfect", () => EndWidget.Instance.EndText.Text != "", after: 0.5f);
+        album.StripWhen("looping-climb", () => Runner.Transform.Position.Z < -0.05f, everyFrames: 10);
         album.TakeWhen("looping", () => Runner.Transform.Position.Z < -3);
         album.StripWhen("jump", () => Runner.Animator.StateOf(CharacterController.BodyLayer) == "FinalJump", everyFrames: 10);
         album.TakeWhen("landing", () => !Game.IsLevelPlaying, after: 0.25f);
