@@ -35,6 +35,10 @@ sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
     public Chunk HangingSpikes(int rows, float x = 0) => Template("HangingSpikes", new Chunk { IsDownSpike = true, SafeSpot = true })
         .With(Blocks.Floor(bond: rows % 4), Spikes.Bed(rows, hitEffect, "HangingSpikes").At(x, -ChunkThickness).Turned(z: 180));
 
-    /// <summary>On upper floors every chunk not marked so adds to the spike combo, and a full combo allows no more spikes.</summary>
-    static Chunk Safe(string name) => Template(name, new Chunk { HaveFloor = true, SafeSpot = true, IsDownSpike = true });
+    /// <summary>
+    /// On upper floors every chunk not marked so adds to the spike combo, and a full combo allows no more spikes. Each one carries
+    /// a floor pattern, which a lethal chunk has only by chance: as spikes take over the later levels, cubes grow scarcer.
+    /// </summary>
+    static Chunk Safe(string name) =>
+        Template(name, new Chunk { HaveFloor = true, SafeSpot = true, IsDownSpike = true, CanHaveFloorPattern = true });
 }
