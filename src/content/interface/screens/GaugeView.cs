@@ -14,7 +14,7 @@ static class GaugeView
             .With(cursor, hub.With(Heading("Tap!", 58, 150), new Breathing { Swell = 0.05f, Period = 0.5f }).Up(0));
         var gauge = new EndWidget
         {
-            EndText = Heading("", 150).Named("Verdict").With(new VerdictSound()),
+            EndText = Heading("", 150).Named("Verdict"),
             VisualRoot = dial.Owner,
             EndCursor = cursor.Transform,
             Arrow = needle,
@@ -27,27 +27,22 @@ static class GaugeView
         };
         // On the way down: in a game of timing, waiting for the release would feel late.
         gauge.HotZone.With(new EventTrigger { PointerDown = () => gauge.CheckEndValue(failed: false) });
+        gauge.Judged += verdict => Sound(gauge.EndText.Owner, verdict);
         Layer(nameof(EndWidget), gauge, dial, gauge.EndText, gauge.HotZone);
         return gauge;
     }
 
-    /// <summary>Sounds the verdict when its text appears; the text's colour tells which it is.</summary>
-    sealed class VerdictSound : Component
+    /// <summary>Each verdict has a sound of its own, from the text's object.</summary>
+    static void Sound(SceneObject on, EndState verdict)
     {
-        bool wasShown;
-
-        protected override void OnLateUpdate()
+        var sound = on.Add(verdict switch
         {
-            var label = Get<Label>()!;
-            if (wasShown == (label.Text != "")) return;
-            wasShown = !wasShown;
-            if (!wasShown) return;
-            var sound = Owner.Add(
-                label.Color == Dial.Perfect ? Sounds.Perfect() :
-                label.Color == Dial.Good ? Sounds.Good() :
-                label.Color == Dial.NotBad ? Sounds.Fair() : Sounds.Miss());
-            sound.Play();
-            sound.Destroy();
-        }
+            EndState.Perfect => Sounds.Perfect(),
+            EndState.Good => Sounds.Good(),
+            EndState.Normal => Sounds.Fair(),
+            _ => Sounds.Miss(),
+        });
+        sound.Play();
+        sound.Destroy();
     }
 }

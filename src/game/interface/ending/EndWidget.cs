@@ -27,6 +27,9 @@ public sealed class EndWidget : Component
 
     public static EndWidget Instance => _instance;
 
+    /// <summary>Raised as each verdict is shown, for whatever answers it.</summary>
+    public event Action<EndState>? Judged;
+
     public void Reset()
     {
         (EndText.Text, EndText.Color, EndText.Transform.LocalScale) = ("", Color.White, Vector3.Zero);
@@ -77,6 +80,7 @@ public sealed class EndWidget : Component
             _ => ("", EndText.Color),
         };
         TrackingManager.LogAppEvent("endingQTE", null, new() { ["Result"] = EndText.Text.Replace("!", "").Replace(" ", "") });
+        Judged?.Invoke(state);
 
         var text = EndText.Transform;
         Timed(Tween.Value(480, 680, 1, y => text.LocalPosition = text.LocalPosition with { Y = y })).Eased(Ease.InQuad);
