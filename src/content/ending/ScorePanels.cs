@@ -75,7 +75,10 @@ public static class ScorePanels
             new(Half, Half - GapUnderPane), new(-Half, -Half - GapUnderPane), new(-Half, -Half - GapUnderPane - SlopeFall))
         .Tinted(corner => corner.Normal.Y > 0.5f ? Color.White.Darker(SlopeDarkness) : BelowSlope(corner.Position)).ToMesh();
 
-    static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: -Half - GapUnderPane + 1.5f)
+    /// <summary>The plaque sits high on its face, but its top-left corner stays this far under the slope, where the face is lowest.</summary>
+    const float PlaqueUnderSlope = 0.5f;
+
+    static readonly Mesh SlopedPlaque = FrontPlaque().Moved(y: Half - PlaqueSize - GapUnderPane - PlaqueUnderSlope)
         .Tinted(corner => BelowSlope(corner.Position)).ToMesh();
     static readonly Mesh UnitPane = Shape.Quad(1, 1).ToMesh();
     static readonly Mesh PaneFrame = Frame().ToMesh();
