@@ -46,6 +46,9 @@ public static class UiShapes
         return Color.White.WithAlpha(MathF.Min(1, 0.3f * (1 - scene) + 0.7f * foot + 0.2f * sides));
     }));
 
+    /// <summary>Solid over its lower half, and clear at the top.</summary>
+    public static readonly Sprite Foot = new(Picture.Shaded(2, 64, at => Color.White.WithAlpha(FloatMath.SmoothStep(0.92f, 0.45f, at.Y))));
+
     /// <summary>See-through ink, for a backdrop that the rules colour white.</summary>
     public static readonly Sprite Dusk = new(Picture.Shaded(1, 1, _ => Palette.Ink.WithAlpha(0.65f)));
 

@@ -11,6 +11,12 @@ sealed class EndScreen
     const float PromptHeight = Theme.BannerRoom + 80, CardsHeight = PromptHeight + 285;
     const float GiftSide = 250, CountdownSide = 310;
 
+    /// <summary>
+    /// The shade deepens to near night at the foot, so that the number on the step under the runner, cut by the window's edge,
+    /// sinks into the dark and does not read as a giant clipped figure around the cards.
+    /// </summary>
+    const float FootGain = 2;
+
     public readonly Image Shade = Veil(0.5f).Tinted(Theme.Night.WithAlpha(0.5f));
     public readonly Label Headline = Heading("", 148).Named("Headline").With(new PopIn()).Turned(z: 3).Down(345);
     public readonly Label CoinText = Heading("+0", 84, 360).Tinted(Palette.Gold);
@@ -33,6 +39,8 @@ sealed class EndScreen
     public EndScreen()
     {
         Shade.Sprite = UiShapes.Dimmer;
+        Shade.With(UiTemplate("Foot", new Image { Sprite = UiShapes.Foot, Color = Theme.Night.WithAlpha(0), RaycastTarget = false })
+            .With(new FadesWith { Leader = Shade, Gain = FootGain }).Docked(Anchor.Bottom, CardsHeight + 60));
         var emptyGift = Icon(Icons.EmptyGift, GiftSide).Owner;
         CoinReward = Prize("CoinReward", Palette.Gold, CoinText, Icon(Icons.Coin, 220));
         GiftRoot = Prize("Gift", Theme.Pink.Lighter(0.4f), GiftText, emptyGift, Gift, FullGift.Inactive())
@@ -72,4 +80,17 @@ sealed class EndScreen
 
     static SceneObject Prompt(string name, string text, Action onTap) =>
         Layer(name, TapArea(onTap), Heading(text, 80).With(new Breathing()).Up(PromptHeight)).Inactive();
+
+    /// <summary>Follows the fade that the rules give to another graphic, a little stronger or weaker.</summary>
+    sealed class FadesWith : Component
+    {
+        public required Graphic Leader;
+        public float Gain = 1;
+
+        protected override void OnLateUpdate()
+        {
+            var image = Get<Image>()!;
+            image.Color = image.Color.WithAlpha(MathF.Min(1, Leader.Color.A * Gain));
+        }
+    }
 }
