@@ -85,6 +85,7 @@ static class PlayTour
     public static void Endings(Album album)
     {
         Ending(album, level: 8, glass: false);
+        album.Take("approach", after: 0.05f);
         album.TakeWhen("finish-line", () => Game.EndReached, after: 0.4f);
         album.TakeWhen("final-ramp", () => Game.EndReached, after: 1.2f);
         album.TakeWhen("perfect", () => EndWidget.Instance.EndText.Text != "", after: 0.5f);
@@ -143,6 +144,6 @@ static class PlayTour
         Game.SetSaveLevel(level);
         album.Await("start", () => Game.IsLevelPlaying);
         album.Bot.PlayUntil(() => false, maxSeconds: 1.5f);
-        Game.TeleportPlayerToEnd(height, capacity: ice, distanceToEnd: 5);
+        Game.TeleportPlayerToEnd(height, capacity: ice, distanceToEnd: 12);
     }
 }
