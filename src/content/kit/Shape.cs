@@ -56,6 +56,64 @@ public sealed partial class Shape
         return mapped;
     }
 
+    /// <summary>
+    /// The shape blown up along its normals and turned inside out. Drawn flat and dark, only its far side shows, around the
+    /// shape itself: an outline that holds in any light and against any background. Each separate part is blown up on its own,
+    /// and a part thinner than <paramref name="thinnest"/> any way is left out.
+    /// </summary>
+    public Shape Hull(float thickness, float thinnest = 0)
+    {
+        // Parts are found as sets of corners joined by triangles or by sharing a place, as a box's faces do.
+        var parts = Enumerable.Range(0, vertices.Count).ToArray();
+        var corners = new Dictionary<(float, float, float), int>();
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            var at = vertices[i].Position;
+            var corner = (MathF.Round(at.X, 4), MathF.Round(at.Y, 4), MathF.Round(at.Z, 4));
+            if (corners.TryGetValue(corner, out var same)) Join(i, same);
+            else corners[corner] = i;
+        }
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            Join(indices[i], indices[i + 1]);
+            Join(indices[i], indices[i + 2]);
+        }
+
+        var boxes = new Dictionary<int, (Vector3 Low, Vector3 High)>();
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            var (part, at) = (PartOf(i), vertices[i].Position);
+            boxes[part] = boxes.TryGetValue(part, out var box) ? (Vector3.Min(box.Low, at), Vector3.Max(box.High, at)) : (at, at);
+        }
+
+        var hull = new Shape();
+        var renumbered = new Dictionary<int, int>();
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            var (low, high) = boxes[PartOf(indices[i])];
+            var size = high - low;
+            if (MathF.Min(size.X, MathF.Min(size.Y, size.Z)) < thinnest) continue;
+            foreach (var index in (int[])[indices[i], indices[i + 2], indices[i + 1]])
+            {
+                if (!renumbered.TryGetValue(index, out var known))
+                {
+                    var vertex = vertices[index];
+                    renumbered[index] = known = hull.Add(vertex with { Position = vertex.Position + vertex.Normal * thickness, Normal = -vertex.Normal });
+                }
+                hull.indices.Add(known);
+            }
+        }
+        return hull;
+
+        int PartOf(int vertex)
+        {
+            while (parts[vertex] != vertex) vertex = parts[vertex] = parts[parts[vertex]];
+            return vertex;
+        }
+
+        void Join(int a, int b) => parts[PartOf(a)] = PartOf(b);
+    }
+
     /// <summary>Every triangle flat, for crystals and rocks.</summary>
     public Shape Faceted()
     {
@@ -82,6 +140,8 @@ public sealed partial class Shape
         }
         return kept;
     }
+
+    public bool IsEmpty => indices.Count == 0;
 
     public Mesh ToMesh() => ToMesh(this);
 

@@ -18,7 +18,7 @@ static class Portrait
         model.Root.Wearing(look).Turned(y: 166);
         model.Pack.SetActive(false);
         var height = model.Bones[Bone.Head].Transform.Position.Y
-            + model.Root.AllInChildren<JointedRenderer>().Max(worn => worn.Mesh!.Bounds.Max.Y);
+            + model.Root.AllInChildren<JointedRenderer>().Where(worn => worn.Enabled).Max(worn => worn.Mesh!.Bounds.Max.Y);
         model.Animator.Play(Pose, normalizedTime: PoseAt);
         model.Animator.Advance(0);
 

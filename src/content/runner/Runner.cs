@@ -42,7 +42,7 @@ static class Runner
         });
 
         model.Bones[Bone.LeftHand].With(hand.With(runner.FXLaserBasic, runner.FXLaserBoost));
-        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root));
+        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root), new OutlineFromAfar());
         return runner.Tagged(Layers.PlayerTag).With(
             new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + 0.05f), IsMover = true },
             model.Root, runner.AnimController.TargetPos, runner.AnimController.FXPos, runner.IceCubeBelt, runner.MainDigger,
@@ -68,4 +68,22 @@ static class Runner
 
     static DynamicClipper Digger(string name, DestructibleGround ground, float diameter, bool isRandom) =>
         Template(name, new DynamicClipper { terrains = [ground], diameter = diameter, isRandom = isRandom, segmentCount = 14 });
+
+    /// <summary>
+    /// Shows the figure's ink outline while the camera is far off, as in play, where the runner is small and stands on ice and
+    /// sparkles and before skies of its own colours. Close up, at the start and in the shop, it would be heavy.
+    /// </summary>
+    sealed class OutlineFromAfar : Component
+    {
+        const float FromDistance = 60;
+
+        List<JointedRenderer>? outlines;
+
+        protected override void OnLateUpdate()
+        {
+            outlines ??= Owner.AllInChildren<JointedRenderer>(includeInactive: true).FindAll(worn => worn.Owner.Name == Garment.OutlineName);
+            var far = CameraRig.Instance?.Camera is { } eye && Vector3.Distance(eye.Transform.Position, Transform.Position) > FromDistance;
+            foreach (var outline in outlines) outline.Enabled = far;
+        }
+    }
 }
