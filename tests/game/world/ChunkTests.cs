@@ -157,19 +157,30 @@ public class ChunkTests
         }
     }
 
-    [Fact]
-    public void A_moving_floor_carries_the_runner()
+    /// <summary>
+    /// The runner steps before the floor moves in a frame, so it trails a rising floor by one frame of travel, and falls
+    /// from rest onto a sinking one, which it catches within about two. The floor starts level with its neighbours: beside
+    /// the ledge of a higher one the runner would vault it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_moving_floor_carries_the_runner_up_and_down(bool up)
     {
         using var game = Open();
         var lift = game.Lay(Builder.UpDownFloorChunkPrefab);
         game.SetOff();
+        lift.Transform.Position = lift.Transform.Position with { Y = Spot.Y };
+        lift.SetOff(up);
         game.Controller.RespawnPlayer(lift.Transform.Position with { X = 15.5f }, revive: false);
 
         while (game.Runner.Transform.Position.X < 24)
         {
             game.Step();
-            Assert.Equal(lift.Transform.Position.Y, game.Runner.Transform.Position.Y, 0.1f);
+            Assert.Equal(lift.Transform.Position.Y, game.Runner.Transform.Position.Y, 0.05f);
+            Assert.Equal(CharacterState.Walking, game.Runner.GetState());
         }
+        Assert.Equal(up ? 1 : -1, MathF.Sign(lift.Transform.Position.Y - Spot.Y));
     }
 
     [Fact]

@@ -8,10 +8,19 @@ public sealed class UpDownFloorChunk : Chunk
     /// <summary>Tells the two legs of one direction apart: set on the second leg up and the first leg down.</summary>
     bool _goingDown;
 
-    protected override void OnStart()
+    protected override void OnStart() => Ride(up: Rng.Game.Value() > 0.5f);
+
+    /// <summary>Ends the ride under way and sets off afresh from where the floor stands, first up or first down.</summary>
+    internal void SetOff(bool up)
     {
-        _goingDown = Rng.Game.Value() > 0.5f;
-        Turn(up: _goingDown);
+        Tween.KillAll(Transform);
+        Ride(up);
+    }
+
+    void Ride(bool up)
+    {
+        _goingDown = up;
+        Turn(up);
     }
 
     void Turn(bool up)
