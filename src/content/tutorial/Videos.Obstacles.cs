@@ -33,7 +33,7 @@ public static partial class Videos
     {
         const float CaughtAt = 1.35f;
         var mace = Swinging(demo, Obstacles.SwingingSpikes(demo.NoHit));
-        demo.SpikeBed(rows: 4, x: 1);
+        demo.SpikeBed(rows: 3, x: 1);
         demo.Animate(time => mace.AxeRoot.Turned(z: Swing(MathF.Min(time, CaughtAt) / 1.6f)));
         demo.Draw(new(7, 5.2f), new(7, 8.8f), 0.6f, 1.1f);
         var ramp = demo.Draw(new(-6.5f, 0), new(1, 2.8f), 1.7f, 2.3f);
