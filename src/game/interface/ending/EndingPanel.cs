@@ -41,6 +41,7 @@ public sealed class EndingPanel : Component
         Show(GlassRenderer, _texture);
         Show(WallRenderer, _texture);
         Show(FloorRenderer, _floortexture);
+        if (Glass.Exists()) Glass.GlassSidesMaterial?.Texture = _floortexture;
 
         var flagged = value / 10 % 2 == 0;
         if (flagged) Flag.Init(_texture);

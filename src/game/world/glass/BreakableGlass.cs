@@ -45,6 +45,7 @@ public sealed partial class BreakableGlass : Component
     public void ShatterWithExplosion(
         Vector2 HitPoint, float ExplosionRadius, float ExplosionForce, float TorqueForce, Vector3 explosionOrigin)
     {
+        if (InParents<EndingPanel>() is { } panel) GlassSidesMaterial?.Texture = panel._floortexture;
         foreach (var figure in Fracture(HitPoint))
         {
             var gib = CreateGib(figure);
