@@ -15,7 +15,7 @@ public static class Runtime
 
     public static bool IsPaused { get; private set; }
 
-    /// <summary>Counts every object, body, tween, task, sound, mesh, text and GPU copy made. A frame that makes none allocates nothing.</summary>
+    /// <summary>Counts every object, body, tween, task, sound, mesh, material copy, text and GPU copy made. A frame that makes none allocates nothing.</summary>
     public static int ThingsMade { get; internal set; }
 
     /// <summary>Starts afresh on a platform and loads the first of <paramref name="scenes"/>, if there is one.</summary>

@@ -61,6 +61,7 @@ public sealed class Material(string name = "") : IColored
     {
         var copy = (Material)MemberwiseClone();
         copy.Id = Interlocked.Increment(ref lastId);
+        Runtime.ThingsMade++;
         return copy;
     }
 

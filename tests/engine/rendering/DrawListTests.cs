@@ -51,6 +51,22 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["screen: Card×1"], DrawFrame());
     }
 
+    [Fact]
+    public void A_renderer_makes_its_own_material_once_and_that_counts_as_a_thing_made()
+    {
+        var shared = new Material("Paint");
+        var renderer = Place(shared);
+        var made = Runtime.ThingsMade;
+
+        var own = renderer.Material;
+        own.Color = Color.Red;
+
+        Assert.Equal(made + 1, Runtime.ThingsMade);
+        Assert.Same(own, renderer.Material);
+        Assert.Equal(made + 1, Runtime.ThingsMade);
+        Assert.Equal(Color.White, shared.Color);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
