@@ -108,23 +108,23 @@ static class SpecialChunks
             Blocks.Solid("Floor", ChunkWidth, ChunkThickness - IceThickness / 2).At(y: -IceThickness / 2));
         for (var step = 0; step < ChunkWidth; step++)
         {
-            var (from, to) = (Surface(step), Surface(step + 1));
+            var (from, to) = (IceSurface(step, slope), IceSurface(step + 1, slope));
             var ice = new BoxCollider { Size = new(Vector2.Distance(from, to), IceThickness, ChunkDepth), Center = new(0, -IceThickness / 2, 0) };
             var angle = MathF.Atan2(to.Y - from.Y, to.X - from.X) * FloatMath.Rad2Deg;
             bed.With(Node("Ice", ice).At((from.X + to.X) / 2, (from.Y + to.Y) / 2).Turned(z: angle));
         }
         return bed;
-
-        // The corners of the ramps that the chunk lays.
-        Vector2 Surface(int step) => new(step - ChunkWidth / 2, slope * step * (step - 1) / 2);
     }
+
+    /// <summary>A corner of the ramps that an ice chunk lays, each step steeper than the one before by the slope.</summary>
+    static Vector2 IceSurface(int step, float slope) => new(step - ChunkWidth / 2, slope * step * (step - 1) / 2);
 
     /// <summary>A glaze runs down over the stones, and a wedge of it holds up a ramp that rises.</summary>
     static Mesh ModelIceBed(float slope)
     {
         const float Top = -IceThickness / 2;
         var underside = Enumerable.Range(0, (int)ChunkWidth + 1).Reverse()
-            .Select(step => new Vector2(step - ChunkWidth / 2, slope * step * (step - 1) / 2 - 0.1f));
+            .Select(step => IceSurface(step, slope) - new Vector2(0, 0.1f));
         var wedge = Shape.Prism(ChunkDepth - 0.1f, [new(-ChunkWidth / 2, -0.65f), new(ChunkWidth / 2, -0.65f), .. underside]);
         var drips = Blocks.Drips(new Rng(3), ChunkWidth, size: 0.8f).Scaled(1, 1.3f, 1).Moved(y: -0.6f, z: -ChunkDepth / 2 + 0.04f);
         return Shape.ToMesh(Shape.Of(wedge, drips), Blocks.Stones(ChunkThickness + Top, ChunkDepth - 0.2f, 5, 5).Moved(y: Top));
