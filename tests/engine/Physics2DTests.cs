@@ -12,6 +12,39 @@ public sealed class Physics2DTests : IDisposable
 
     static T Place<T>(T collider, float x, float y, float z = 0) where T : Collider2D => Scene.Add(Template(collider).At(x, y, z));
 
+    /// <summary>Every step moves, reshapes, refiles or switches something, and the layers' boxes must follow it.</summary>
+    [Fact]
+    public void Queries_follow_every_move_switch_and_change_of_layer()
+    {
+        var parents = new[] { Scene.Add(Node("left")), Scene.Add(Node("right")) };
+        var circles = Enumerable.Range(0, 8).Select(i => Place(new CircleCollider2D(), i, 0)).ToArray();
+        for (var i = 0; i < circles.Length; i++) circles[i].Transform.SetParent(parents[i % 2].Transform);
+        var point = Gen.Select(Gen.Int[-8, 8], Gen.Int[-8, 8], (x, y) => new Vector2(x, y) / 2.3f);
+        var step = Gen.Select(Gen.Int[0, 5], Gen.Int[0, 7], point);
+        var found = new List<Collider2D>();
+
+        foreach (var (kind, which, at) in step.Array[300].Single())
+        {
+            var circle = circles[which];
+            switch (kind)
+            {
+                case 0: circle.Transform.Position = at.WithZ(); break;
+                case 1: parents[which % 2].Transform.Position = (at / 4).WithZ(); break;
+                case 2: circle.Owner.SetActive(!circle.Owner.ActiveSelf); break;
+                case 3: parents[which % 2].SetActive(!parents[which % 2].ActiveSelf); break;
+                case 4: circle.Owner.Layer = circle.Owner.Layer == 0 ? 1 : 0; break;
+                case 5: circle.Radius = 0.2f + which / 8f; break;
+            }
+            foreach (var layer in (int[])[0, 1])
+            {
+                Physics2D.OverlapCircle(at, 1, new Filter2D(LayerMask.Of(layer)), found);
+                var expected = circles.Where(c => c.IsLive && c.Owner.Layer == layer
+                    && Vector2.Distance(c.Transform.Position.XY(), at) < 1 + c.Radius);
+                Assert.Equal(expected.Cast<Collider2D>().ToHashSet(), found.ToHashSet());
+            }
+        }
+    }
+
     [Theory]
     [InlineData(300, 0.7f, 0.45f, 0, 1)]
     [InlineData(305, 0.7f, 0.45f, 0, 1)]           // on the seam of two blocks

@@ -3,15 +3,18 @@ namespace Torvelle.Engine;
 /// <summary>A shape in the x-y plane: solid ground for casts and overlaps, a trigger, or a mover that sets triggers off.</summary>
 public abstract class Collider2D : Component
 {
-    internal static readonly LiveSet<Collider2D> Triggers = new(), Movers = new();
+    internal static readonly LiveSet<Collider2D> Movers = new();
+
+    internal static readonly ColliderBoxes Triggers = new();
 
     /// <summary>By layer, so that a query for ramps pays nothing for the floors.</summary>
-    internal static readonly SolidLayer[] Solids = [.. Enumerable.Range(0, LayerMask.MaxLayers).Select(_ => new SolidLayer())];
+    internal static readonly ColliderBoxes[] Solids = [.. Enumerable.Range(0, LayerMask.MaxLayers).Select(_ => new ColliderBoxes())];
 
     static readonly Outline Local = new();
 
-    LiveSet<Collider2D>? filedIn;
-    SolidLayer? solidIn;
+    /// <summary>Where it is filed while it is live: among the movers, or in one of the sets of boxes.</summary>
+    bool filedAsMover;
+    ColliderBoxes? boxedIn;
     Outline? placed;
     int placedVersion;
 
@@ -35,13 +38,16 @@ public abstract class Collider2D : Component
 
     internal TriggerWatch? Watch { get; private set; }
 
+    /// <summary>The set in whose list of boxes to measure again it waits, if any.</summary>
+    internal ColliderBoxes? StaleIn { get; set; }
+
     /// <summary>The shape in the object's own space; <paramref name="scratch"/> may be used to hold it.</summary>
     private protected abstract Outline Describe(Outline scratch);
 
     private protected void Reshape<T>(ref T measure, T value)
     {
         (measure, placedVersion) = (value, -1);
-        solidIn?.Invalidate();
+        boxedIn?.Moved(this);
     }
 
     protected internal override void OnCopied() => (placed, Watch) = (null, null);
@@ -54,9 +60,13 @@ public abstract class Collider2D : Component
 
     protected override void OnDisable()
     {
-        filedIn?.Remove(this);
-        solidIn?.Invalidate();
+        if (filedAsMover) Movers.Remove(this);
+        boxedIn?.Remove(this);
+        (filedAsMover, boxedIn) = (false, null);
     }
+
+    /// <summary>Its transform has moved.</summary>
+    internal void Moved() => boxedIn?.Moved(this);
 
     internal override void OnLayerChanged()
     {
@@ -67,11 +77,14 @@ public abstract class Collider2D : Component
 
     void File()
     {
-        solidIn = IsMover || IsTrigger ? null : Solids[Owner.Layer];
-        (filedIn = solidIn?.Colliders ?? (IsMover ? Movers : Triggers)).Add(this);
-        if (solidIn is null) return;
-        solidIn.Invalidate();
-        Transform.CarriesSolid = true;
+        if (filedAsMover = IsMover)
+        {
+            Movers.Add(this);
+            return;
+        }
+        boxedIn = IsTrigger ? Triggers : Solids[Owner.Layer];
+        boxedIn.Add(this);
+        Transform.CarriesBoxedCollider = true;
     }
 
     void Refile(ref bool flag, bool value)

@@ -15,7 +15,7 @@ public static class Physics2D
 
     /// <summary>A list of the live solids and triggers, for tools that study the scene.</summary>
     public static Collider2D[] Colliders =>
-        [.. Collider2D.Solids.SelectMany(layer => layer.Colliders.Members.ToArray()), .. Collider2D.Triggers.Members];
+        [.. Collider2D.Solids.SelectMany(layer => layer.Colliders.ToArray()), .. Collider2D.Triggers.Colliders];
 
     public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, Filter2D filter) =>
         Cast(Probe.SetCircle(origin, radius), direction.Normalized(), distance, filter);

@@ -6,7 +6,7 @@ sealed class TriggerWatch(Collider2D mover)
     /// <summary>A longer move in one frame is a teleport, which touches nothing on the way.</summary>
     const float LongestSweep = 10;
 
-    readonly List<Collider2D> inside = [];
+    readonly List<Collider2D> inside = [], near = [];
     readonly List<(float Distance, Collider2D Trigger)> entered = [];
     readonly Outline before = new();
     Vector2? lastPosition;
@@ -41,9 +41,11 @@ sealed class TriggerWatch(Collider2D mover)
         before.SetPlaced(now, Matrix4x4.CreateTranslation(-move.WithZ()));
         var (min, max) = (Vector2.Min(before.Min, now.Min), Vector2.Max(before.Max, now.Max));
         entered.Clear();
-        foreach (var trigger in Collider2D.Triggers.Members)
+        near.Clear();
+        Collider2D.Triggers.AddThoseNear(min, max, near);
+        foreach (var trigger in near)
         {
-            if (!trigger.Outline.IsNear(min, max) || inside.Contains(trigger)) continue;
+            if (inside.Contains(trigger)) continue;
             var touch = before.Sweep(move.Normalized(), move.Length(), trigger.Outline);
             if (touch is { Distance: > 0 } || now.Overlaps(trigger.Outline)) entered.Add((touch?.Distance ?? 0, trigger));
         }

@@ -89,8 +89,8 @@ public partial class Transform : Entity
         }
     }
 
-    /// <summary>The object has had a solid 2D collider, whose layer must hear of every move.</summary>
-    internal bool CarriesSolid { get; set; }
+    /// <summary>The object has had a solid or trigger 2D collider, whose set of boxes must hear of every move.</summary>
+    internal bool CarriesBoxedCollider { get; set; }
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
@@ -109,8 +109,16 @@ public partial class Transform : Entity
     {
         if (stale) return;
         stale = true;
-        if (CarriesSolid) Collider2D.Solids[Owner.Layer].Invalidate();
+        if (CarriesBoxedCollider) TellCollidersTheyMoved();
         foreach (var child in Children) child.Invalidate();
+    }
+
+    /// <summary>Only live colliders are filed, and one that comes to life is measured then.</summary>
+    void TellCollidersTheyMoved()
+    {
+        if (!Owner.ActiveInHierarchy) return;
+        foreach (var part in Owner.Parts)
+            if (part is Collider2D { IsLive: true } collider) collider.Moved();
     }
 
     void Recompute()
