@@ -63,6 +63,31 @@ public class ObstacleTests
         }
     }
 
+    /// <summary>A switched-off column's obstacles do no work, yet come back on where they would have been.</summary>
+    [Fact]
+    public void Obstacles_switched_off_for_two_legs_come_back_on_mirrored()
+    {
+        using var game = Open();
+        var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
+        ball.MovingVerticaly = true;
+        var boulder = Hang(Builder.BalancingBoulderPrefab, y: 13);
+        var start = ball.Transform.Position.Y;
+        game.Run(1);
+        var (offset, angle) = (ball.Transform.Position.Y - start, boulder.AxeRoot.Angles.Z);
+
+        ball.Owner.SetActive(false);
+        boulder.Owner.SetActive(false);
+        game.Run(2 * ball.MoveDuration);
+        ball.Owner.SetActive(true);
+        boulder.Owner.SetActive(true);
+        game.Step();
+
+        // Two legs on, the ball is as far on the other side of its start, and the pendulum has swung out and back.
+        Assert.Equal(1, MathF.Abs(offset), 0.1f);
+        Assert.Equal(-offset, ball.Transform.Position.Y - start, 0.1f);
+        Assert.Equal(-MathF.Sign(angle), MathF.Sign(boulder.AxeRoot.Angles.Z));
+    }
+
     [Fact]
     public void A_ramp_freezes_a_moving_ball_until_the_retry_and_never_again()
     {

@@ -1,42 +1,32 @@
 /// <summary>A floor that rides up and down through its starting height, one leg to each side of it.</summary>
 public sealed class UpDownFloorChunk : Chunk
 {
+    const float ArrowTurnSeconds = 0.5f, ArrowUp = 0, ArrowDown = 180;
+
     public float MoveAmount = 5;
     public float MoveDuration = 5;
     public Transform[] Arrows = [];
 
-    /// <summary>Tells the two legs of one direction apart: set on the second leg up and the first leg down.</summary>
-    bool _goingDown;
+    MotionClock _ride;
+    Shuttle _shuttle;
+    float _startY, _arrowsAtSetOff;
 
-    protected override void OnStart() => Ride(up: Rng.Game.Value() > 0.5f);
+    protected override void OnStart() => SetOff(up: Rng.Game.Value() > 0.5f);
 
     /// <summary>Ends the ride under way and sets off afresh from where the floor stands, first up or first down.</summary>
     internal void SetOff(bool up)
     {
-        Tween.KillAll(Transform);
-        Ride(up);
+        _shuttle = new Shuttle(MoveAmount, MoveDuration, FirstWayIsForward: up);
+        _startY = Transform.Position.Y;
+        _arrowsAtSetOff = Arrows.Length > 0 ? Arrows[0].LocalAngles.Z : ArrowUp;
+        _ride.SetOff();
     }
 
-    void Ride(bool up)
+    protected override void OnLateUpdate()
     {
-        _goingDown = up;
-        Turn(up);
+        var moved = _ride.Elapsed;
+        Transform.Position = Transform.Position with { Y = _startY + _shuttle.OffsetAt(moved) };
+        var arrow = new Vector3(0, 0, _shuttle.AngleAt(moved, ArrowUp, ArrowDown, ArrowTurnSeconds, _arrowsAtSetOff));
+        foreach (var each in Arrows) each.LocalAngles = arrow;
     }
-
-    void Turn(bool up)
-    {
-        Go(up);
-        foreach (var arrow in Arrows) arrow.RotateLocalTo(new Vector3(0, 0, up ? 0 : 180), 0.5f).Eased(Ease.OutBack);
-    }
-
-    void Go(bool up) =>
-        Transform.MoveYTo(Transform.Position.Y + (up ? MoveAmount : -MoveAmount), MoveDuration).Eased(Ease.Linear).OnComplete(() =>
-        {
-            if (_goingDown == up) Turn(!up);
-            else
-            {
-                _goingDown = up;
-                Go(up);
-            }
-        });
 }

@@ -12,22 +12,37 @@ public sealed class BalancingBoulder : Component
     public bool CanFreeze;
     public AppearanceProbabilityRanges? AppearanceProbabilityRanges;
 
-    Tween? _movingTween;
+    MotionClock _swing;
+    Vector3 _anglesAtSetOff;
+    float _firstSwing;
 
-    public void RestartMovement() => _movingTween?.Play();
+    /// <summary>Plays on a swing that a ramp stopped.</summary>
+    public void RestartMovement() => _swing.Go();
 
-    protected override void OnStart() => SwingTo(Rng.Game.Value() > 0.5f ? -SwingDegrees : SwingDegrees);
+    protected override void OnStart()
+    {
+        _firstSwing = Rng.Game.Value() > 0.5f ? -SwingDegrees : SwingDegrees;
+        _anglesAtSetOff = AxeRoot.Angles;
+        _swing.SetOff();
+    }
 
     protected override void OnUpdate()
     {
         foreach (var collider in RampSensor.RampsNear(SphereOrigin))
         {
-            if (CanFreeze) _movingTween?.Pause();
+            if (CanFreeze) _swing.Stop();
             else collider.Get<Ramp>()?.Explode();
         }
     }
 
-    void SwingTo(float degrees) =>
-        _movingTween = AxeRoot.RotateTo(new Vector3(0, 0, degrees), MoveDuration)
-            .Eased(Ease.InOutQuad).OnComplete(() => SwingTo(-degrees));
+    /// <summary>Each swing runs the shortest way to the other side, eased in and out; the first starts from the resting angle.</summary>
+    protected override void OnLateUpdate()
+    {
+        var swings = _swing.Elapsed / MoveDuration;
+        var done = (int)swings;
+        var to = done % 2 == 0 ? _firstSwing : -_firstSwing;
+        var from = done == 0 ? _anglesAtSetOff : new Vector3(0, 0, -to);
+        var eased = Ease.InOutQuad.At(swings - done);
+        AxeRoot.Angles = from + eased * new Vector3(FloatMath.DeltaAngle(from.X, 0), FloatMath.DeltaAngle(from.Y, 0), FloatMath.DeltaAngle(from.Z, to));
+    }
 }

@@ -1,7 +1,7 @@
 /// <summary>A spike ball that shuttles through its starting point, or stands still. A ramp nearby can stop it, once.</summary>
 public sealed class MovingSpikeBall : Component
 {
-    const float ThawSeconds = 0.1f;
+    const float ThawSeconds = 0.1f, ArrowTurnSeconds = 0.5f;
 
     public float MoveAmount = 5;
     public float MoveDuration = 5;
@@ -19,19 +19,16 @@ public sealed class MovingSpikeBall : Component
     public Color ArrowFreezeColor, SpikeFreezeColor, CylinderFreezeColor;
     public Color ArrowBaseColor, SpikeBaseColor, CylinderBaseColor;
 
-    /// <summary>Tell the two legs of one direction apart: set on the second leg right or up, and the first leg back.</summary>
-    bool _goingLeft, _goingDown;
-
-    bool _frozen;
-    Tween? _movingTween, _rotateTween;
-
-    ref bool TurnsBackNext => ref MovingHorizontaly ? ref _goingLeft : ref _goingDown;
+    bool _frozen, _shuttles;
+    MotionClock _motion;
+    Shuttle _shuttle;
+    Vector3 _start;
+    float _arrowAtSetOff;
 
     public void Freeze()
     {
         _frozen = true;
-        _movingTween?.Pause();
-        _rotateTween?.Pause();
+        _motion.Stop();
         Recolor(SpikeFreezeColor, CylinderFreezeColor, ArrowFreezeColor, FreezeDuration);
     }
 
@@ -39,15 +36,22 @@ public sealed class MovingSpikeBall : Component
     {
         if (!_frozen) return;
         _frozen = false;
-        _movingTween?.Play();
-        _rotateTween?.Play();
+        _motion.Go();
         Recolor(SpikeBaseColor, CylinderBaseColor, ArrowBaseColor, ThawSeconds);
     }
 
+    /// <summary>Forward is right, or up.</summary>
     protected override void OnStart()
     {
-        if (MovingHorizontaly || MovingVerticaly) Turn(forward: TurnsBackNext = Rng.Game.Value() > 0.5f);
-        else Direction.SetActive(false);
+        _shuttles = MovingHorizontaly || MovingVerticaly;
+        if (!_shuttles)
+        {
+            Direction.SetActive(false);
+            return;
+        }
+        _shuttle = new Shuttle(MoveAmount, MoveDuration, FirstWayIsForward: Rng.Game.Value() > 0.5f);
+        (_start, _arrowAtSetOff) = (Transform.Position, Direction.Transform.Angles.Z);
+        _motion.SetOff();
     }
 
     protected override void OnUpdate()
@@ -57,22 +61,14 @@ public sealed class MovingSpikeBall : Component
         Freeze();
     }
 
-    /// <summary>Forward is right, or up.</summary>
-    void Turn(bool forward)
+    /// <summary>The arrow, which points left unturned, turns at each end to lead the way.</summary>
+    protected override void OnLateUpdate()
     {
-        Go(forward);
-        var angle = MovingHorizontaly ? (forward ? 180 : 0) : (forward ? -90 : 90);
-        _rotateTween = Direction.Transform.RotateTo(new Vector3(0, 0, angle), 0.5f).Eased(Ease.OutBack);
-    }
-
-    void Go(bool forward)
-    {
-        var leg = (MovingHorizontaly ? Vector3.UnitX : Vector3.UnitY) * (forward ? MoveAmount : -MoveAmount);
-        _movingTween = Transform.MoveTo(Transform.Position + leg, MoveDuration).Eased(Ease.Linear).OnComplete(() =>
-        {
-            if (TurnsBackNext == forward) Turn(!forward);
-            else Go(TurnsBackNext = forward);
-        });
+        if (!_shuttles) return;
+        var moved = _motion.Elapsed;
+        Transform.Position = _start + (MovingHorizontaly ? Vector3.UnitX : Vector3.UnitY) * _shuttle.OffsetAt(moved);
+        var (forward, back) = MovingHorizontaly ? (180f, 0f) : (-90f, 90f);
+        Direction.Transform.Angles = new Vector3(0, 0, _shuttle.AngleAt(moved, forward, back, ArrowTurnSeconds, _arrowAtSetOff));
     }
 
     void Recolor(Color spikes, Color body, Color arrow, float seconds)
