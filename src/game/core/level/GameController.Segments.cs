@@ -114,9 +114,15 @@ public sealed partial class GameController
 
     void FlashAndSettle(MeshRenderer slab, bool isBoost)
     {
+        const float SettleSeconds = 1, FlashSeconds = 0.7f;
         slab.Properties = new PropertyBlock { Color = Skin.StartColor, AddColor = Color.White, Boost = isBoost ? 1 : null };
-        Tween.Value(0, 1, 1, t => slab.Properties.Color = Color.Lerp(Skin.StartColor, Skin.CompleteColor, t)).Unscaled().TiedTo(slab);
-        Tween.Value(1, 0, 0.7f, t => slab.Properties.AddColor = Color.White * t).Unscaled().TiedTo(slab);
+
+        // One tween for both changes, each on its own out-quad curve: a drawing frame makes dozens of segments.
+        Tween.Value(0, SettleSeconds, SettleSeconds, seconds =>
+        {
+            slab.Properties.Color = Color.Lerp(Skin.StartColor, Skin.CompleteColor, Ease.OutQuad.At(seconds / SettleSeconds));
+            slab.Properties.AddColor = Color.White * (1 - Ease.OutQuad.At(seconds / FlashSeconds));
+        }).Eased(Ease.Linear).Unscaled().TiedTo(slab);
     }
 
     void CullRampsLeftBehind()
