@@ -6,7 +6,7 @@ sealed class ColliderBoxes
     readonly LiveSet<Collider2D> colliders = new();
 
     /// <summary>Colliders whose box is out of date: they moved or changed shape since the last query.</summary>
-    readonly List<Collider2D> moved = [];
+    readonly List<Collider2D> moved = new(capacity: 1024);
 
     (Vector2 Min, Vector2 Max)[] boxes = new (Vector2, Vector2)[1024];
 

@@ -6,7 +6,10 @@ sealed class TriggerWatch(Collider2D mover)
     /// <summary>A longer move in one frame is a teleport, which touches nothing on the way.</summary>
     const float LongestSweep = 10;
 
-    readonly List<Collider2D> inside = [], near = [];
+    /// <summary>Shared by every watch, one after another, and big enough from the start not to grow during play.</summary>
+    static readonly List<Collider2D> Near = new(capacity: 256);
+
+    readonly List<Collider2D> inside = [];
     readonly List<(float Distance, Collider2D Trigger)> entered = [];
     readonly Outline before = new();
     Vector2? lastPosition;
@@ -41,9 +44,9 @@ sealed class TriggerWatch(Collider2D mover)
         before.SetPlaced(now, Matrix4x4.CreateTranslation(-move.WithZ()));
         var (min, max) = (Vector2.Min(before.Min, now.Min), Vector2.Max(before.Max, now.Max));
         entered.Clear();
-        near.Clear();
-        Collider2D.Triggers.AddThoseNear(min, max, near);
-        foreach (var trigger in near)
+        Near.Clear();
+        Collider2D.Triggers.AddThoseNear(min, max, Near);
+        foreach (var trigger in Near)
         {
             if (inside.Contains(trigger)) continue;
             var touch = before.Sweep(move.Normalized(), move.Length(), trigger.Outline);
