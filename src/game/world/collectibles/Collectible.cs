@@ -2,7 +2,6 @@
 public sealed class Collectible : Component
 {
     const float FlightSeconds = 1, PayoutSeconds = 0.3f;
-    const float FarthestSeen = 45;
 
     public bool IsBonus;
 
@@ -22,11 +21,13 @@ public sealed class Collectible : Component
 
     CharacterController? _target;
     Color _cubeColor;
-    float spin;
-    Vector3 restingPlace;
+    float _spunFrom, _spinningSince;
 
     /// <summary>It has been touched, and pays no second time.</summary>
     public bool IsTaken { get; private set; }
+
+    /// <summary>It has started, and so has its random angle to turn on from.</summary>
+    public bool Spins { get; private set; }
 
     public void SetColor(Color col)
     {
@@ -51,19 +52,17 @@ public sealed class Collectible : Component
 
     protected override void OnStart()
     {
-        restingPlace = Transform.Position;
-        SpinTo(Rng.Game.Range(0f, 360));
+        (_spunFrom, _spinningSince) = (Rng.Game.Range(0f, 360), Clock.Time - Clock.Delta);
+        Root.LocalAngles = new Vector3(0, _spunFrom, 0);
+        Spins = true;
         Trail.SetActive(IsTaken);
     }
 
-    protected override void OnUpdate()
-    {
-        spin += RotSpeed * Clock.Delta;
-
-        // For a level's first second all its columns are on, and turning a thousand unseen cubes would be most of the frame.
-        if (IsTaken || Vector3.DistanceSquared(restingPlace, CameraRig.Instance.Transform.Position) < FarthestSeen * FarthestSeen)
-            SpinTo(spin);
-    }
+    /// <summary>
+    /// Turns to where a frame-by-frame spin from the start would have brought it. A resting cube is turned only while the
+    /// camera is near (<see cref="CubeSpinner"/>); a flying one, on every step of its flight.
+    /// </summary>
+    public void Spin() => Root.LocalAngles = new Vector3(0, (_spunFrom + RotSpeed * (Clock.Time - _spinningSince)) % 360, 0);
 
     protected override void OnTriggerEnter(Collider2D other)
     {
@@ -72,10 +71,12 @@ public sealed class Collectible : Component
         AttractToPlayer();
     }
 
-    void SpinTo(float degrees) => Root.LocalAngles = new Vector3(0, spin = degrees % 360, 0);
-
     /// <summary>Up first and across later, which makes an arc.</summary>
-    void Fly(Vector3 from, Vector3 to, float t) => Transform.Position = Vector3.Lerp(from, to, new Vector3(t * t, MathF.Sqrt(t), t));
+    void Fly(Vector3 from, Vector3 to, float t)
+    {
+        Transform.Position = Vector3.Lerp(from, to, new Vector3(t * t, MathF.Sqrt(t), t));
+        Spin();
+    }
 
     void GiveIce()
     {

@@ -48,6 +48,25 @@ public sealed class CollectibleTests : IDisposable
         Assert.False(cube.Exists());
     }
 
+    /// <summary>For its first second a level has every column on, and a cube out of sight is not turned until it comes near.</summary>
+    [Fact]
+    public void The_level_s_cubes_turn_while_the_camera_is_near_and_rest_beyond_it()
+    {
+        game.TapMiddle();
+        game.Step();
+        var eye = CameraRig.Instance.Transform.Position;
+        var cubes = game.Controller.Collectibles.Where(cube => cube.IsLive && !cube.IsTaken).ToList();
+        var (near, far) = (cubes.MinBy(cube => Vector3.Distance(cube.Transform.Position, eye))!, cubes.Last());
+        var (nearTurn, farTurn) = (near.Root.LocalRotation, far.Root.LocalRotation);
+
+        game.Run(0.25f);
+
+        var expected = Rotations.FromAngles(new Vector3(0, near.RotSpeed * 0.25f, 0)) * nearTurn;
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, near.Root.LocalRotation)) > 0.9999f);
+        Assert.Equal(farTurn, far.Root.LocalRotation);
+        Assert.True(Vector3.Distance(far.Transform.Position, eye) > 45);
+    }
+
     [Fact]
     public void A_dead_runner_attracts_nothing()
     {
