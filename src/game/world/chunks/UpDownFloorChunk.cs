@@ -9,7 +9,7 @@ public sealed class UpDownFloorChunk : Chunk
 
     MotionClock _ride;
     Shuttle _shuttle;
-    float _startY, _arrowsAtSetOff;
+    float _startY, _arrowsAtSetOff, _arrowsShown = float.NaN;
 
     protected override void OnStart() => SetOff(up: Rng.Game.Value() > 0.5f);
 
@@ -26,7 +26,11 @@ public sealed class UpDownFloorChunk : Chunk
     {
         var moved = _ride.Elapsed;
         Transform.Position = Transform.Position with { Y = _startY + _shuttle.OffsetAt(moved) };
-        var arrow = new Vector3(0, 0, _shuttle.AngleAt(moved, ArrowUp, ArrowDown, ArrowTurnSeconds, _arrowsAtSetOff));
-        foreach (var each in Arrows) each.LocalAngles = arrow;
+
+        // The arrows stand still between turns, so they are set only when their angle changes.
+        var arrow = _shuttle.AngleAt(moved, ArrowUp, ArrowDown, ArrowTurnSeconds, _arrowsAtSetOff);
+        if (arrow == _arrowsShown) return;
+        _arrowsShown = arrow;
+        foreach (var each in Arrows) each.LocalAngles = new Vector3(0, 0, arrow);
     }
 }

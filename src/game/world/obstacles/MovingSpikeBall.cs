@@ -23,7 +23,7 @@ public sealed class MovingSpikeBall : Component
     MotionClock _motion;
     Shuttle _shuttle;
     Vector3 _start;
-    float _arrowAtSetOff;
+    float _arrowAtSetOff, _arrowShown = float.NaN;
 
     public void Freeze()
     {
@@ -68,7 +68,10 @@ public sealed class MovingSpikeBall : Component
         var moved = _motion.Elapsed;
         Transform.Position = _start + (MovingHorizontaly ? Vector3.UnitX : Vector3.UnitY) * _shuttle.OffsetAt(moved);
         var (forward, back) = MovingHorizontaly ? (180f, 0f) : (-90f, 90f);
-        Direction.Transform.Angles = new Vector3(0, 0, _shuttle.AngleAt(moved, forward, back, ArrowTurnSeconds, _arrowAtSetOff));
+        var arrow = _shuttle.AngleAt(moved, forward, back, ArrowTurnSeconds, _arrowAtSetOff);
+        if (arrow == _arrowShown) return;
+        _arrowShown = arrow;
+        Direction.Transform.Angles = new Vector3(0, 0, arrow);
     }
 
     void Recolor(Color spikes, Color body, Color arrow, float seconds)
