@@ -6,24 +6,23 @@
 struct MotionClock
 {
     float setOffAt, stoppedAt;
+    bool stopped;
 
-    public bool IsStopped { get; private set; }
-
-    public readonly float Elapsed => (IsStopped ? stoppedAt : Clock.Time) - setOffAt;
+    public readonly float Elapsed => (stopped ? stoppedAt : Clock.Time) - setOffAt;
 
     static float FrameStart => Clock.Time - Clock.Delta;
 
-    public void SetOff() => (setOffAt, IsStopped) = (FrameStart, false);
+    public void SetOff() => (setOffAt, stopped) = (FrameStart, false);
 
     public void Stop()
     {
-        if (!IsStopped) (stoppedAt, IsStopped) = (FrameStart, true);
+        if (!stopped) (stoppedAt, stopped) = (FrameStart, true);
     }
 
     public void Go()
     {
-        if (!IsStopped) return;
+        if (!stopped) return;
         setOffAt += FrameStart - stoppedAt;
-        IsStopped = false;
+        stopped = false;
     }
 }

@@ -12,20 +12,19 @@ readonly record struct Shuttle(float Reach, float LegSeconds, bool FirstWayIsFor
         return (FirstWayIsForward ? Reach : -Reach) * along;
     }
 
-    /// <summary>Which way it is heading, the way it headed before its last turn, and how long ago it turned.</summary>
-    public (bool Forward, bool Before, float Since) HeadingAt(float seconds)
+    /// <summary>Which way it is heading, and how long ago it set off or last turned.</summary>
+    (bool Forward, float Since) HeadingAt(float seconds)
     {
-        if (seconds < LegSeconds) return (FirstWayIsForward, FirstWayIsForward, seconds);
+        if (seconds < LegSeconds) return (FirstWayIsForward, seconds);
         var turns = (int)((seconds / LegSeconds - 1) / 2) + 1;
-        var forward = FirstWayIsForward == (turns % 2 == 0);
-        return (forward, !forward, seconds - (2 * turns - 1) * LegSeconds);
+        return (FirstWayIsForward == (turns % 2 == 0), seconds - (2 * turns - 1) * LegSeconds);
     }
 
     /// <summary>An angle that turns, as its object turns at each end, from one heading's angle to the other's.</summary>
     public float AngleAt(float seconds, float forward, float back, float turnSeconds, float angleAtSetOff)
     {
-        var (heading, before, since) = HeadingAt(seconds);
-        var from = seconds < LegSeconds ? angleAtSetOff : before ? forward : back;
+        var (heading, since) = HeadingAt(seconds);
+        var from = seconds < LegSeconds ? angleAtSetOff : heading ? back : forward;
         var to = heading ? forward : back;
         return from + Ease.OutBack.At(since / turnSeconds) * FloatMath.DeltaAngle(from, to);
     }
