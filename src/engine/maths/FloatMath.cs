@@ -16,7 +16,6 @@ public static class FloatMath
     public static float Cos(float radians) => MathF.Cos(radians);
     public static float Atan2(float y, float x) => MathF.Atan2(y, x);
     public static float Floor(float x) => MathF.Floor(x);
-    public static float Ceil(float x) => MathF.Ceiling(x);
     public static float Round(float x) => MathF.Round(x);
     public static int FloorToInt(float x) => (int)MathF.Floor(x);
     public static int CeilToInt(float x) => (int)MathF.Ceiling(x);

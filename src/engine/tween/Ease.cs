@@ -1,6 +1,6 @@
 namespace Torvelle.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, OutCubic, InOutQuint, OutSine, InOutSine, OutExpo, OutBack, InOutBack }
+public enum Ease { Linear, InQuad, OutQuad, InOutQuad, OutCubic, InOutQuint, OutSine, OutExpo, OutBack, InOutBack }
 
 public static class Easing
 {
@@ -16,7 +16,6 @@ public static class Easing
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InOutQuint => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, TwoSidedOvershoot) / 2 : 1 - Back(2 - 2 * t, TwoSidedOvershoot) / 2,

@@ -9,10 +9,6 @@ public static class TransformTweens
     public static Tween MoveLocalTo(this Transform transform, Vector3 to, float seconds) =>
         Blend(transform, () => transform.LocalPosition, to, seconds, value => transform.LocalPosition = value);
 
-    public static Tween MoveXTo(this Transform transform, float x, float seconds) =>
-        Tween.To(() => transform.Position.X, x, seconds, value => transform.Position = transform.Position with { X = value })
-            .Targeting(transform);
-
     public static Tween MoveYTo(this Transform transform, float y, float seconds) =>
         Tween.To(() => transform.Position.Y, y, seconds, value => transform.Position = transform.Position with { Y = value })
             .Targeting(transform);

@@ -25,7 +25,7 @@ public sealed partial class Tween
     int loops = 1, loopsPlayed;
     float delay;
     double elapsed;
-    bool unscaled, paused, ended;
+    bool unscaled, ended;
 
     Tween(float duration, Action<float, float>? step, object? target = null)
     {
@@ -39,10 +39,8 @@ public sealed partial class Tween
     /// <summary>What <see cref="KillAll"/> and <see cref="CompleteAll"/> find this tween by.</summary>
     public object? Target { get; private set; }
 
-    /// <summary>Neither finished nor killed; a paused tween is active.</summary>
+    /// <summary>Neither finished nor killed.</summary>
     public bool IsActive => !ended && life is not { IsDestroyed: true } && Target is not Entity { IsDestroyed: true };
-
-    public bool IsPlaying => IsActive && !paused;
 
     public Tween Eased(Ease curve) { ease = curve; return this; }
 
@@ -62,10 +60,6 @@ public sealed partial class Tween
 
     public Tween OnComplete(Action action) { onComplete += action; return this; }
 
-    public void Pause() => paused = true;
-
-    public void Play() => paused = false;
-
     /// <summary>Stops where it is, without its completion.</summary>
     public void Kill() => ended = true;
 
@@ -77,7 +71,7 @@ public sealed partial class Tween
 
     internal void Advance()
     {
-        if (IsPlaying) Seek(elapsed + (unscaled ? Clock.UnscaledDelta : Clock.Delta));
+        if (IsActive) Seek(elapsed + (unscaled ? Clock.UnscaledDelta : Clock.Delta));
     }
 
     void Seek(double time)

@@ -2,7 +2,6 @@
 public sealed class SoundManager : Component
 {
     const string Volume = "SFXVolume";
-    const float SilentDecibels = -80;
 
     public AudioMixer? mixer;
     public bool play;
@@ -10,7 +9,7 @@ public sealed class SoundManager : Component
 
     public static SoundManager Instance { get; private set; } = null!;
 
-    public void MuteSound() => mixer?.SetFloat(Volume, SilentDecibels);
+    public void MuteSound() => mixer?.SetFloat(Volume, AudioMixer.Silence);
 
     public void UnmuteSound() => mixer?.SetFloat(Volume, 0);
 

@@ -14,15 +14,15 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_reads_its_start_when_it_first_runs_and_eases_out_to_exactly_its_end()
     {
-        thing.MoveXTo(20, seconds: 1).After(0.5f).OnComplete(() => completions++);
+        thing.MoveYTo(20, seconds: 1).After(0.5f).OnComplete(() => completions++);
         engine.Run(0.25f);
-        thing.Position = new Vector3(10, 0, 0);
+        thing.Position = new Vector3(0, 10, 0);
 
         engine.Run(0.75f);
-        Assert.Equal(17.5f, thing.Position.X, Close);
+        Assert.Equal(17.5f, thing.Position.Y, Close);
         engine.Run(0.5f);
 
-        Assert.Equal((20, 1, 0), (thing.Position.X, completions, Tween.LiveCount));
+        Assert.Equal((20, 1, 0), (thing.Position.Y, completions, Tween.LiveCount));
     }
 
     [Fact]
@@ -77,30 +77,30 @@ public sealed class TweenTests : IDisposable
     public void Only_delayed_calls_and_unscaled_tweens_run_while_time_stands_still()
     {
         Clock.TimeScale = 0;
-        thing.MoveXTo(1, 1);
+        thing.MoveYTo(1, 1);
         Line(0, 1).Unscaled();
         Tween.Delay(1, () => completions += 1);
         Tween.Delay(1, () => completions += 10).Unscaled(false);
 
         engine.Run(1);
 
-        Assert.Equal((0, 1, 1), (thing.Position.X, value, completions));
+        Assert.Equal((0, 1, 1), (thing.Position.Y, value, completions));
     }
 
     [Fact]
     public void Tweens_are_killed_or_completed_by_their_target()
     {
         var other = Scene.Add(Node("Other")).Transform;
-        thing.MoveXTo(4, 1).OnComplete(() => completions += 1);
-        other.MoveXTo(4, 1).OnComplete(() => completions += 10);
+        thing.MoveYTo(4, 1).OnComplete(() => completions += 1);
+        other.MoveYTo(4, 1).OnComplete(() => completions += 10);
         engine.Run(0.5f);
 
         Tween.CompleteAll(thing);
         Tween.KillAll(other);
         engine.Run(1);
 
-        Assert.Equal((4, 1), (thing.Position.X, completions));
-        Assert.Equal(3, other.Position.X, Close);
+        Assert.Equal((4, 1), (thing.Position.Y, completions));
+        Assert.Equal(3, other.Position.Y, Close);
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed partial class UIController
         if (!Game.Exists()) return;
         if (Game.CurrentTutoZone.Exists())
         {
-            if (_curTutoHandTween is { IsPlaying: true }) return;
+            if (_curTutoHandTween is { IsActive: true }) return;
             TraceGuideLine(Game.CurrentTutoZone);
         }
         BoostBarFill.FillAmount = Game.BoostRatio;

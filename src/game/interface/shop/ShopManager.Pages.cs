@@ -72,7 +72,7 @@ public sealed partial class ShopManager
 
     void Slide(int direction, SceneObject arrow, Ease ease)
     {
-        if (_inUnlockAnimation || _movepanelsTween is { IsPlaying: true }) return;
+        if (_inUnlockAnimation || _movepanelsTween is { IsActive: true }) return;
         var start = PanelsHolder.AnchoredPosition;
         _movepanelsTween =
             Tween.Value(0, -direction * PanelSpacing, SlideSeconds, x => PanelsHolder.AnchoredPosition = start + new Vector2(x, 0))
