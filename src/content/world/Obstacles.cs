@@ -26,19 +26,19 @@ static class Obstacles
 
     /// <summary>A mine that hangs still in a gap.</summary>
     public static MovingSpikeBall SpikeBall(SceneObject hitEffect) =>
-        Ball("SpikeBall", BallMesh, AllRoundPoints, Appearances.SpikeBall, hitEffect);
+        Ball("SpikeBall", BallMesh, AllRoundPoints, Tuning.Appearances.SpikeBall, hitEffect);
 
     /// <summary>A toothed wheel with an arrow on its hub.</summary>
     public static MovingSpikeBall MovingBall(SceneObject hitEffect) =>
-        Ball("MovingSpikeBall", WheelMesh, RimPoints, Appearances.MovingSpikeBall, hitEffect);
+        Ball("MovingSpikeBall", WheelMesh, RimPoints, Tuning.Appearances.MovingSpikeBall, hitEffect);
 
     /// <summary>Too heavy to stop: it smashes ice.</summary>
     public static BalancingBoulder SwingingBoulder(SceneObject hitEffect) =>
-        Pendulum("BalancingBoulder", BoulderMesh, canFreeze: false, Appearances.BalancingBoulder, hitEffect);
+        Pendulum("BalancingBoulder", BoulderMesh, canFreeze: false, Tuning.Appearances.BalancingBoulder, hitEffect);
 
     /// <summary>Light enough to catch in ice.</summary>
     public static BalancingBoulder SwingingSpikes(SceneObject hitEffect) =>
-        Pendulum("BalancingSpikes", MaceMesh, canFreeze: true, Appearances.BalancingSpikes, hitEffect);
+        Pendulum("BalancingSpikes", MaceMesh, canFreeze: true, Tuning.Appearances.BalancingSpikes, hitEffect);
 
     static MovingSpikeBall Ball(
         string name, Mesh bodyMesh, Mesh pointsMesh, AppearanceProbabilityRanges appearance, SceneObject hitEffect)

@@ -32,12 +32,12 @@ static class SpecialChunks
         Shape.Box(ChunkWidth - 0.5f, 0.3f, ChunkDepth + 0.14f, bevel: 0.1f).Moved(y: 0.15f - ChunkThickness / 2));
 
     public static IceFloorChunk IceFloor() =>
-        Template("IceFloor", new IceFloorChunk { HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceFloor })
+        Template("IceFloor", new IceFloorChunk { HaveFloor = true, AppearanceProbabilityRanges = Tuning.Appearances.IceFloor })
             .With(IceBed(IceFloorBed, slope: 0));
 
     public static IceRampChunk IceRamp() => Template("IceRamp", new IceRampChunk
     {
-        SlopeFactor = IceRampSlope, HaveFloor = true, AppearanceProbabilityRanges = Appearances.IceRamp,
+        SlopeFactor = IceRampSlope, HaveFloor = true, AppearanceProbabilityRanges = Tuning.Appearances.IceRamp,
     }).With(IceBed(IceRampBed, IceRampSlope));
 
     public static UpDownFloorChunk UpDownFloor()
@@ -45,7 +45,7 @@ static class SpecialChunks
         SceneObject[] arrows = [Arrow(-3), Arrow(0), Arrow(3)];
         var lift = new UpDownFloorChunk
         {
-            Arrows = [.. arrows.Select(arrow => arrow.Transform)], AppearanceProbabilityRanges = Appearances.UpDownFloor,
+            Arrows = [.. arrows.Select(arrow => arrow.Transform)], AppearanceProbabilityRanges = Tuning.Appearances.UpDownFloor,
         };
         return Template("UpDownFloor", lift)
             .With(Blocks.Solid("Floor", ChunkWidth, ChunkThickness).With(new MeshRenderer(LiftMesh, Blocks.Painted))).With(arrows);
@@ -67,13 +67,13 @@ static class SpecialChunks
         {
             OpaqueBloc = opaque, TransparentBloc = transparent, Collider = solid, TransparentMesh = ghost,
             FrontMesh = GhostBlock.First, MiddleMesh = GhostBlock.Middle, EndMesh = GhostBlock.Last, FullMesh = GhostBlock.Lone,
-            AppearanceProbabilityRanges = Appearances.PassThrough,
+            AppearanceProbabilityRanges = Tuning.Appearances.PassThrough,
         }).With(trigger, transparent, opaque.OnLayer(Layers.Floor).Inactive(), Node("Floor", solid).OnLayer(Layers.Floor));
     }
 
     /// <summary>Spikes on the face that looks back over a gap: a ramp must come in above them.</summary>
     public static Chunk FrontSpike(SceneObject hitEffect) =>
-        Template("FrontSpike", new Chunk { HaveFloor = true, AppearanceProbabilityRanges = Appearances.FrontSpike }).With(
+        Template("FrontSpike", new Chunk { HaveFloor = true, AppearanceProbabilityRanges = Tuning.Appearances.FrontSpike }).With(
             Blocks.Floor(),
             Spikes.Bed(rows: 2, hitEffect, "FrontSpikes").At(-ChunkWidth / 2 - 0.1f, -1.4f).Turned(z: 90).Scaled(1, 1.3f, 1.1f));
 
@@ -90,7 +90,7 @@ static class SpecialChunks
         return Template("InversionSpike", new InversionSpikeChunk
         {
             InversionRoot = drum.Transform, InversionSprites = lamps, IsUpSpike = true,
-            AppearanceProbabilityRanges = Appearances.InversionSpike,
+            AppearanceProbabilityRanges = Tuning.Appearances.InversionSpike,
         }).With(drum);
 
         static SpriteRenderer Lamp(float x, float side) =>
