@@ -47,7 +47,7 @@ static class Specks
     {
         Burst = 1,
         MaxParticles = 4,
-        Growth = life => 1 - MathF.Pow(1 - life, 3),
+        Growth = life => Ease.OutCubic.At(life),
         Fade = Gradient.Of(Color.White, Color.White.WithAlpha(0.6f), Gone),
     };
 
