@@ -157,6 +157,22 @@ public class ChunkTests
         }
     }
 
+    [Fact]
+    public void A_moving_floor_back_on_stands_at_once_where_its_ride_has_taken_it()
+    {
+        using var game = Open();
+        var lift = game.Lay(Builder.UpDownFloorChunkPrefab);
+        game.Run(4);
+        var offset = lift.Transform.Position.Y - Spot.Y;
+
+        lift.Owner.SetActive(false);
+        game.Run(2 * lift.MoveDuration);
+        lift.Owner.SetActive(true);
+
+        Assert.Equal(4, MathF.Abs(offset), 0.1f);
+        Assert.Equal(-offset, lift.Transform.Position.Y - Spot.Y, 0.05f);
+    }
+
     /// <summary>
     /// The runner steps before the floor moves in a frame, so it trails a rising floor by one frame of travel, and falls
     /// from rest onto a sinking one, which it catches within about two. The floor starts level with its neighbours: beside

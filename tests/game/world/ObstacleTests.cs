@@ -88,6 +88,44 @@ public class ObstacleTests
         Assert.Equal(-MathF.Sign(angle), MathF.Sign(boulder.AxeRoot.Angles.Z));
     }
 
+    /// <summary>A ramp laid where a ball or a head was when its column went off is far from it when the column comes back on.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_obstacle_back_on_looks_for_ramps_where_it_is_now(bool ball)
+    {
+        using var game = Open();
+        var (mover, head, away, awaySeconds) = ball ? Ball() : Pendulum();
+        game.Until(() => away(), maxSeconds: 12);
+        var was = head.Position;
+        var slab = Ramp.ReadyMade(new Ramp { StartPos = was + new Vector3(-1, -1.2f, 0), EndPos = was + new Vector3(1, -1.2f, 0) });
+
+        mover.Owner.SetActive(false);
+        game.Run(awaySeconds);
+        mover.Owner.SetActive(true);
+        game.Step();
+
+        Assert.True(Vector3.Distance(was, head.Position) > 5, "it is across from where it was");
+        Assert.False(slab.Destroyed);
+        Assert.True(mover is not MovingSpikeBall { CanFreeze: false }, "the ball is not stopped");
+
+        // Two legs bring a ball across its start; one swing brings a head across the pivot.
+        (Component, Transform, Func<bool>, float) Ball()
+        {
+            var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
+            ball.MovingVerticaly = true;
+            var start = ball.Transform.Position.Y;
+            return (ball, ball.Transform, () => MathF.Abs(ball.Transform.Position.Y - start) > 4.5f, 2 * ball.MoveDuration);
+        }
+
+        (Component, Transform, Func<bool>, float) Pendulum()
+        {
+            var boulder = Hang(Builder.BalancingBoulderPrefab, y: 13);
+            return (boulder, boulder.SphereOrigin, () => MathF.Abs(boulder.SphereOrigin.Position.X - boulder.AxeRoot.Position.X) > 4.5f,
+                boulder.MoveDuration);
+        }
+    }
+
     [Fact]
     public void A_ramp_freezes_a_moving_ball_until_the_retry_and_never_again()
     {

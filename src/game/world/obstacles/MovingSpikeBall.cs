@@ -61,6 +61,9 @@ public sealed class MovingSpikeBall : Component
         Freeze();
     }
 
+    /// <summary>Back on, the ball is at once where it would have been, for what looks for it before the frame's end.</summary>
+    protected override void OnEnable() => OnLateUpdate();
+
     /// <summary>The arrow, which points left unturned, turns at each end to lead the way.</summary>
     protected override void OnLateUpdate()
     {
