@@ -10,7 +10,6 @@ public sealed class UpDownFloorChunk : Chunk
     MotionClock _ride;
     Shuttle _shuttle;
     float _startY, _arrowsAtSetOff, _arrowsShown = float.NaN;
-    bool _setOff;
 
     protected override void OnStart() => SetOff(up: Rng.Game.Value() > 0.5f);
 
@@ -21,13 +20,12 @@ public sealed class UpDownFloorChunk : Chunk
         _startY = Transform.Position.Y;
         _arrowsAtSetOff = Arrows.Length > 0 ? Arrows[0].LocalAngles.Z : ArrowUp;
         _ride.SetOff();
-        _setOff = true;
     }
 
     /// <summary>Back on, the floor is at once where it would have been, for what stands on it or looks for it.</summary>
     protected override void OnEnable()
     {
-        if (_setOff) OnLateUpdate();
+        if (_ride.HasSetOff) OnLateUpdate();
     }
 
     protected override void OnLateUpdate()

@@ -38,7 +38,7 @@ public sealed class BalancingBoulder : Component
     /// <summary>Back on, the arm is at once where it would have been, for what looks for it before the frame's end.</summary>
     protected override void OnEnable()
     {
-        if (_firstSwing != 0) OnLateUpdate();
+        if (_swing.HasSetOff) OnLateUpdate();
     }
 
     /// <summary>Each swing runs the shortest way to the other side, eased in and out; the first starts from the resting angle.</summary>

@@ -8,11 +8,14 @@ struct MotionClock
     float setOffAt, stoppedAt;
     bool stopped;
 
+    /// <summary>False until the obstacle first sets off, when it has no place to reckon yet.</summary>
+    public bool HasSetOff { readonly get; private set; }
+
     public readonly float Elapsed => (stopped ? stoppedAt : Clock.Time) - setOffAt;
 
     static float FrameStart => Clock.Time - Clock.Delta;
 
-    public void SetOff() => (setOffAt, stopped) = (FrameStart, false);
+    public void SetOff() => (setOffAt, stopped, HasSetOff) = (FrameStart, false, true);
 
     public void Stop()
     {
