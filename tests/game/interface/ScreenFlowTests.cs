@@ -39,7 +39,7 @@ public class ScreenFlowTests
             game.TapShown(opener);
             game.GoBack();
             Assert.False(ShopManager.Instance.IsOpened || game.Ui.IsPopupOpened);
-            Assert.True(game.Shows("Tap to play") && game.Shows("Level 2"));
+            Assert.True(game.Shows("Click to play") && game.Shows("Level 2"));
         }
         game.GoBack();
         Assert.True(game.Shows(ExitQuestion));
@@ -63,10 +63,10 @@ public class ScreenFlowTests
         DebugConsole.Run("ShowDebugMessage");
         game.Ui.OnEndScreenClicked();
         game.Run(0.3f);
-        Assert.False(game.Shows("Tap to play") || game.Shows("Level 2") || game.Ui.TutoScreen.ActiveSelf);
+        Assert.False(game.Shows("Click to play") || game.Shows("Level 2") || game.Ui.TutoScreen.ActiveSelf);
 
         game.TapShown("Decline");
-        Assert.True(game.Shows("Tap to play") && game.Shows("Level 2") && game.Ui.TutoScreen.ActiveSelf);
+        Assert.True(game.Shows("Click to play") && game.Shows("Level 2") && game.Ui.TutoScreen.ActiveSelf);
     }
 
     [Fact]

@@ -31,9 +31,9 @@ sealed class EndScreen
     /// <summary>The rules fade this label in as black, so it stands on a pale plate.</summary>
     public readonly Label NoThanks = Prose("No thanks", 48, 400, 120).Named("NoThanks").With(new TapSound(), Sounds.Tap()).Inactive();
 
-    public readonly SceneObject TapToLeave = Prompt("TapTap", "Tap to continue", () => UIController.Instance.OnEndScreenClicked());
+    public readonly SceneObject TapToLeave = Prompt("TapTap", "Click to continue", () => UIController.Instance.OnEndScreenClicked());
     public readonly SceneObject TapToOpen =
-        Prompt("TapToContinue", "Tap to open", () => UIController.Instance.OnTapToContinueClicked());
+        Prompt("TapToContinue", "Click to open", () => UIController.Instance.OnTapToContinueClicked());
     public readonly SceneObject CoinReward, GiftRoot, Rewards, ReviveButton, ReviveWidget, Root;
 
     public EndScreen()
@@ -64,7 +64,7 @@ sealed class EndScreen
     public static SceneObject ReviveScreen() => Layer("ReviveScreen",
         TapArea(() => UIController.Instance.OnReviveScreenClicked()),
         Heading("Get ready!", 132).With(new PopIn()).Turned(z: 3).Down(420),
-        Heading("Tap to run on", 88).With(new Breathing()).Up(Theme.BannerRoom + 340)).Inactive();
+        Heading("Click to run on", 88).With(new Breathing()).Up(Theme.BannerRoom + 340)).Inactive();
 
     static SceneObject Prize(string name, Color light, Label amount, params IEnumerable<Entity> pictures) =>
         Card(name, 436, 420).With(UiNode("Picture", Sunburst(380, light)).With(pictures).Down(160), amount.Up(78)).Owner;

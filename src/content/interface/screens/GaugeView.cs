@@ -11,7 +11,7 @@ static class GaugeView
         var cursor = UiNode("Cursor", needle).Up(0);
         var hub = InkedPlate(Color.White).Named("Hub").Sized(190).With(Plate(Palette.Accent).Stretched(14));
         var dial = Icon(Dial.Face, 0).Named("Dial").Sized(Dial.Width, Dial.Height).Up(Theme.BannerRoom + 345)
-            .With(cursor, hub.With(Heading("Tap!", 58, 150), new Breathing { Swell = 0.05f, Period = 0.5f }).Up(0));
+            .With(cursor, hub.With(Heading("Click!", 58, 150), new Breathing { Swell = 0.05f, Period = 0.5f }).Up(0));
         var gauge = new EndWidget
         {
             EndText = Heading("", 150).Named("Verdict"),

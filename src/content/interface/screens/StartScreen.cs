@@ -6,7 +6,7 @@ namespace Torvelle.Content;
 sealed class StartScreen
 {
     public readonly SceneObject Hint = DrawingHint.Build().Up(Theme.BannerRoom + 110, x: -112).Owner;
-    public readonly Label TapToPlay = Heading("Tap to play", 104).Named("TapToPlay").With(new Breathing()).Up(Theme.BannerRoom + 340);
+    public readonly Label TapToPlay = Heading("Click to play", 104).Named("TapToPlay").With(new Breathing()).Up(Theme.BannerRoom + 340);
     public readonly SceneObject Root;
 
     public StartScreen() => Root = Layer("StartScreen",
