@@ -73,6 +73,22 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.Empty(commands.Calls);
     }
 
+    [Fact]
+    public void The_log_shows_its_newest_line_whole_and_pages_back_through_the_rest()
+    {
+        for (var line = 0; line < 60; line++) Log.Info($"Line {line} of a long log, which wraps across the width of the console window at least once");
+        Send(Key.Backquote);
+        var view = Scene.All<ScrollView>().Single(scroll => scroll.IsLive);
+        var newest = Scene.All<Label>().Single(label => label is { Text: var text, IsLive: true } && text.StartsWith("Line 59 "));
+        Assert.True(newest.RectTransform.ScreenRect.Y >= view.RectTransform.ScreenRect.Y - 0.5f, "the newest line is cut off");
+
+        var bottom = view.Offset;
+        Send(Key.PageUp);
+        Assert.True(view.Offset < bottom - view.RectTransform.Rect.Height / 2);
+        Send(Key.PageDown, Key.PageDown);
+        Assert.Equal(bottom, view.Offset);
+    }
+
     void Send(params object[] inputs)
     {
         foreach (var input in inputs)

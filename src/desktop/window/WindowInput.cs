@@ -35,6 +35,8 @@ sealed class WindowInput
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_LEFT => Key.Left,
         SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_PAGEUP => Key.PageUp,
+        SDL_Keycode.SDLK_PAGEDOWN => Key.PageDown,
         _ when press.repeat => null,
         _ when press.scancode == SDL_Scancode.SDL_SCANCODE_GRAVE => Key.Backquote,
         SDL_Keycode.SDLK_GRAVE => Key.Backquote,

@@ -14,6 +14,8 @@ sealed class ConsoleWindow : Component
 
     public required Image Caret;
 
+    public required ScrollView Log;
+
     readonly ConsolePrompt prompt = new();
 
     static bool IsOpen => window.Exists() && window.IsLive;
@@ -43,7 +45,8 @@ sealed class ConsoleWindow : Component
         if (!IsOpen) return false;
 
         // The key that opens the window also arrives as typed text.
-        if (isKey) window!.prompt.Press(input.Key);
+        if (isKey && input.Key is Key.PageUp or Key.PageDown) window!.Log.Page(input.Key == Key.PageUp ? 1 : -1);
+        else if (isKey) window!.prompt.Press(input.Key);
         else window!.prompt.Type(input.Text.Replace("`", ""));
         window.ShowPrompt();
         return true;
@@ -57,8 +60,10 @@ sealed class ConsoleWindow : Component
 
     static ConsoleWindow Build()
     {
+        var log = ConsoleLog.Build();
         var console = new ConsoleWindow
         {
+            Log = log.Get<ScrollView>()!,
             Typed = PromptText("Typed", Color.White),
             Ruler = PromptText("Ruler", Color.Clear),
             Hint = UiTemplate("Hint",
@@ -69,7 +74,7 @@ sealed class ConsoleWindow : Component
             .With(console.Typed.With(console.Ruler.Stretched(), console.Caret)).Docked(Anchor.Top, PromptHeight);
         var footer = UiNode("Footer", field, console.Hint.Stretched(0, 0, 0, PromptHeight))
             .Docked(Anchor.Bottom, PromptHeight + HintHeight);
-        var body = UiNode("Body", ConsoleLog.Build().Stretched(0, PromptHeight + HintHeight + Margin / 2, 0, 0), footer);
+        var body = UiNode("Body", log.Stretched(0, PromptHeight + HintHeight + Margin / 2, 0, 0), footer);
         var sheet = UiNode("Sheet", new Image { Color = Color.Hex("#10152EF5") }, body.Stretched(Margin, 0, Margin, Margin));
         UiNode(nameof(DebugConsole), new Canvas { SortOrder = int.MaxValue }, new CanvasScaler(), console,
             sheet.Docked(Anchor.Top, Height));

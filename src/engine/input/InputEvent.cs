@@ -1,7 +1,7 @@
 namespace Torvelle.Engine;
 
 /// <summary>The keys that anything listens to.</summary>
-public enum Key { Escape, Backquote, Enter, Backspace, Delete, Tab, Up, Down, Left, Right, Home, End, LeftShift, J }
+public enum Key { Escape, Backquote, Enter, Backspace, Delete, Tab, Up, Down, Left, Right, Home, End, LeftShift, J, PageUp, PageDown }
 
 public enum InputKind { PointerMoved, PointerPressed, PointerReleased, Scrolled, KeyPressed, Typed }
 

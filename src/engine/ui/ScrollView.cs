@@ -42,4 +42,9 @@ public sealed class ScrollView : ClipArea, IDragHandler
     public void OnEndDrag(Vector2 position) { }
 
     public void OnScroll(Vector2 notches) => Offset -= notches.Y * UnitsPerNotch;
+
+    /// <summary>Moves by a whole window's height, less a little that stays in sight: up for a positive count.</summary>
+    public void Page(int pages) => Offset -= pages * RectTransform.Rect.Height * PageOverlap;
+
+    const float PageOverlap = 0.9f;
 }
