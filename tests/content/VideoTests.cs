@@ -42,4 +42,21 @@ public class VideoTests
             return filmed;
         }
     }
+
+    [Fact]
+    public void A_video_shows_its_scene_at_every_moment_of_its_loop_with_no_blank_frame_at_the_seam()
+    {
+        using var game = TestGame.AtStart(level: 0);
+        foreach (var clip in TutorialManager.Instance.TutoZones.Select(zone => zone.Clip!))
+        {
+            var stage = clip.Build();
+            var veil = stage.Camera.AllInChildren<MeshRenderer>().Single(renderer => renderer.Owner.Name == "Veil");
+            foreach (var time in (float[])[0, 0.05f, clip.Length / 2, clip.Length - 0.05f, clip.Length])
+            {
+                stage.Arrange(time);
+                Assert.True(!veil.Enabled || veil.Properties.Color?.A < 0.6f, $"{clip.Name} is veiled white at {time} s");
+            }
+            stage.Camera.Subject?.DestroyNow();
+        }
+    }
 }

@@ -10,6 +10,9 @@ sealed class Demo
 
     const float FieldOfView = 25, FadeSeconds = 0.22f, HandSize = 4;
 
+    /// <summary>The veil at the seam of a loop: a soft haze over the cut back to the start, through which the scene shows.</summary>
+    const float SeamVeil = 0.45f;
+
     /// <summary>How long the hand takes to come down before a stroke, and to lift after it.</summary>
     const float HandTravel = 0.3f;
 
@@ -115,7 +118,7 @@ sealed class Demo
         beam.Enabled = pressed >= 1;
         beam.SetPoints(runner?.Hand ?? finger, finger);
 
-        var fade = 1 - FloatMath.SmoothStep(0, FadeSeconds, MathF.Min(time, Seconds - time));
+        var fade = SeamVeil * (1 - FloatMath.SmoothStep(0, FadeSeconds, MathF.Min(time, Seconds - time)));
         (veil.Enabled, veil.Properties.Color) = (fade > 0, Palette.IceWhite.WithAlpha(fade));
     }
 
