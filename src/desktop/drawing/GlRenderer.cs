@@ -11,7 +11,13 @@ sealed class GlRenderer
     readonly GpuMesh batch = new(instanced: false);
     readonly uint instanceBuffer = Gl.GenBuffer(), viewBuffer = Gl.GenBuffer();
     uint screen;
-    Vector2 pictureOrigin;
+    Vector2 pictureOrigin, windowSize;
+
+    /// <summary>The bars beside the picture have been given this frame's sky.</summary>
+    bool barsFilled;
+
+    /// <summary>How bright the sky is on the bars, so that they frame the picture rather than compete with it.</summary>
+    const float BarLight = 0.8f;
 
     public GlRenderer()
     {
@@ -24,9 +30,10 @@ sealed class GlRenderer
     ResolveShader Resolver => field ??= new ResolveShader();
 
     /// <summary>Clears a framebuffer and has the screen's passes drawn into it, starting at <paramref name="origin"/>.</summary>
-    public void BeginFrame(uint framebuffer, Vector2 origin)
+    /// <param name="window">The framebuffer's size, when the picture covers only its middle.</param>
+    public void BeginFrame(uint framebuffer, Vector2 origin, Vector2 window = default)
     {
-        (screen, pictureOrigin) = (framebuffer, origin);
+        (screen, pictureOrigin, windowSize, barsFilled) = (framebuffer, origin, window, false);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Clear(Color.Black);
     }
@@ -44,6 +51,20 @@ sealed class GlRenderer
         Gl.Viewport(x, y, width, height);
         if (samples is not null) Resolver.Draw(samples, pass.Sky, pass.Clear ?? Color.Black);
         else DrawFlat(pass, origin);
+        if (samples is not null && pass.Target is null && !barsFilled) FillBars(pass, x, (int)width);
+    }
+
+    /// <summary>The first camera's sky, darkened, on the bars either side of the picture; the picture itself is left alone.</summary>
+    void FillBars(DrawPass pass, int pictureLeft, int pictureWidth)
+    {
+        barsFilled = true;
+        var (windowWidth, windowHeight) = ((int)windowSize.X, (uint)windowSize.Y);
+        foreach (var (left, right) in ((int, int)[])[(0, pictureLeft), (pictureLeft + pictureWidth, windowWidth)])
+        {
+            if (right <= left) continue;
+            Gl.Viewport(left, 0, (uint)(right - left), windowHeight);
+            Resolver.DrawSky(pass.Sky, pass.Clear ?? Color.Black, BarLight);
+        }
     }
 
     static ShaderFeatures FeaturesOf(in DrawCall call, DrawPass pass)

@@ -8,31 +8,51 @@ namespace Torvelle.Desktop;
 /// </summary>
 sealed class ResolveShader : Shader
 {
-    readonly int band, bottomColor, topColor;
+    readonly int band, bottomColor, topColor, drawnShare;
     readonly uint noVertices = Gl.GenVertexArray();
 
     public ResolveShader() : base("resolve") =>
-        (band, bottomColor, topColor) = (Uniform("band"), Uniform("bottomColor"), Uniform("topColor"));
+        (band, bottomColor, topColor, drawnShare) =
+            (Uniform("band"), Uniform("bottomColor"), Uniform("topColor"), Uniform("drawnShare"));
 
     public void Draw(MultisampleBuffer samples, Gradient? sky, Color plain)
     {
-        Use();
+        Begin(drawn: 1);
         samples.BindAsTexture();
+        DrawBands(sky, plain, light: 1, samples.Size);
+    }
+
+    /// <summary>The sky alone, over the whole viewport, at a share of its light.</summary>
+    public void DrawSky(Gradient? sky, Color plain, float light)
+    {
+        Begin(drawn: 0);
+        DrawBands(sky, plain, light, Vector2.One);
+    }
+
+    void Begin(float drawn)
+    {
+        Use();
+        Set(drawnShare, drawn);
         Gl.BindVertexArray(noVertices);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.DepthTest);
-
-        (float At, Color Color) below = (0, sky?.Evaluate(0) ?? plain);
-        for (var i = 0; i < sky?.Stops.Count; i++) DrawBand(below, below = sky.Stops[i], samples.Size);
-        DrawBand(below, (1, below.Color), samples.Size);
     }
 
-    void DrawBand((float At, Color Color) bottom, (float At, Color Color) top, Vector2 size)
+    void DrawBands(Gradient? sky, Color plain, float light, Vector2 size)
+    {
+        (float At, Color Color) below = (0, sky?.Evaluate(0) ?? plain);
+        for (var i = 0; i < sky?.Stops.Count; i++) DrawBand(below, below = sky.Stops[i], light, size);
+        DrawBand(below, (1, below.Color), light, size);
+    }
+
+    void DrawBand((float At, Color Color) bottom, (float At, Color Color) top, float light, Vector2 size)
     {
         if (top.At <= bottom.At) return;
         Set(band, new Vector4(bottom.At, top.At, size.X, size.Y));
-        Set(bottomColor, Premultiplied(bottom.Color));
-        Set(topColor, Premultiplied(top.Color));
+        Set(bottomColor, Premultiplied(Dimmed(bottom.Color, light)));
+        Set(topColor, Premultiplied(Dimmed(top.Color, light)));
         Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
+
+    static Color Dimmed(Color color, float light) => (color * light) with { A = color.A };
 }

@@ -17,6 +17,11 @@ abstract class Shader
             throw new InvalidOperationException($"The {name} shader does not link: {Gl.GetProgramInfoLog(program)}");
     }
 
+    protected static void Set(int uniform, float value)
+    {
+        if (uniform >= 0) Gl.Uniform1(uniform, value);
+    }
+
     protected static void Set(int uniform, Vector4 value)
     {
         if (uniform >= 0) Gl.Uniform4(uniform, value.X, value.Y, value.Z, value.W);

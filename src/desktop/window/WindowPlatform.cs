@@ -42,7 +42,7 @@ sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatfo
         var seconds = pacer.WaitForFrame(FrameRate);
         input.Poll(frame);
         frame = window.Frame;
-        renderer.BeginFrame(framebuffer: 0, frame.Origin);
+        renderer.BeginFrame(framebuffer: 0, frame.Origin, frame.WindowPixels);
         Runtime.Step(seconds);
         if (Draws) window.Present();
         KeepDisplayAwake(Screen.NeverSleeps && !IsPaused);
