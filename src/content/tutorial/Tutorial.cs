@@ -2,7 +2,8 @@ namespace Torvelle.Content;
 
 /// <summary>
 /// The zones of the first level. Its fixed grid has spikes round x = 25 and from 62 on, and over those a gap from 50 to 70
-/// in the floor above; the end line is at 95.
+/// in the floor above; the end line is at 95. The last guide ends well before the finish gate there, so that the gate's
+/// posts and sheet stand in front of neither the guide nor the runner while it is traced.
 /// </summary>
 public static class Tutorial
 {
@@ -17,7 +18,7 @@ public static class Tutorial
         Zone("ClimbAFloor", Videos.ClimbAFloor, CorridorHeight, from: new(2, 0), to: new(16.2f, 11), passedAt: 18)
             .At(54, StartFloor),
         Zone("ExactStroke", Videos.ExactStroke, OpenSky, from: new(1, 0), to: new(12.2f, 5), passedAt: 3, exact: true)
-            .At(81.5f, TopFloor));
+            .At(77.5f, TopFloor));
 
     /// <summary>The runner stops at the zone's origin, from which the guide and the safe spot are measured.</summary>
     static TutoZone Zone(string name, VideoClip video, float height, Vector2 from, Vector2 to, float passedAt, bool exact = false)

@@ -6,6 +6,9 @@ public sealed class TutorialTests : IDisposable
 {
     const int Spikes = 0, Climb = 1, Exact = 2;
 
+    /// <summary>Pixels between the tip of a guide and the finish gate's nearer post.</summary>
+    const float GateClearance = 30;
+
     readonly TestGame game = TestGame.Playing(level: 0);
     readonly List<string> events = [];
 
@@ -51,6 +54,27 @@ public sealed class TutorialTests : IDisposable
         game.Until(() => game.Save.LevelIdx == 1, maxSeconds: 60);
         Assert.True(Tutorial.TutoFinished);
         Assert.Equal(["tutoEnter 0", "tutoPassed 0", "tutoEnter 1", "tutoPassed 1", "tutoEnter 2", "tutoPassed 2"], events);
+    }
+
+    [Fact]
+    public void The_last_guide_ends_clear_of_the_finish_gate_on_screen()
+    {
+        for (var zone = Spikes; zone < Exact; zone++)
+        {
+            WatchVideo();
+            game.Draw(Zone.RampStart, Zone.RampEnd);
+        }
+        WatchVideo();
+        var gate = Scene.All<MeshRenderer>().Single(renderer => renderer.Owner.Name == "FinishPlane").Bounds;
+        var (start, end) = (Zone.RampStart, Zone.RampEnd);
+        // The arrow head and the hand reach a little past the guide's tip.
+        foreach (var share in (float[])[1.15f, 1, 0.5f, 0])
+        {
+            var point = Vector3.Lerp(start, end, share);
+            var gateEdge = MathF.Min(
+                game.OnScreen(new Vector3(gate.Min.X, point.Y, gate.Min.Z)).X, game.OnScreen(new Vector3(gate.Min.X, point.Y, gate.Max.Z)).X);
+            Assert.True(game.OnScreen(point).X < gateEdge - GateClearance, $"the guide at {point} ({game.OnScreen(point).X} px) runs into the gate at {gateEdge} px");
+        }
     }
 
     /// <summary>Points are pairs of "along the guide" and "above it", from its start; the exact guide is some 12.3 long.</summary>
