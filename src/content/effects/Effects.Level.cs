@@ -65,6 +65,58 @@ public static partial class Effects
             .With(new LeastScale { Scale = 0.55f }).Sounding(Sounds.Landing());
     }
 
+    /// <summary>
+    /// The runner bursting into the landing where it touched down: a flash the size of the body, pieces in the colours of
+    /// its clothes (which the model gives it), snow, and a twinkle that stays a moment where it stood.
+    /// </summary>
+    public static ParticleSystem RunnerPop()
+    {
+        var pop = Layers("RunnerPop",
+            Clod with
+            {
+                Burst = 44,
+                Spread = new(0, 180),
+                Speed = new(8, 19),
+                Size = new(0.35f, 0.75f),
+                Lifetime = new(0.7f, 1.3f),
+                Gravity = 18,
+                Drag = 1.2f,
+            },
+            Glow with
+            {
+                Burst = 1,
+                MaxParticles = 2,
+                Size = 7,
+                Lifetime = 0.3f,
+                Growth = life => 0.5f + Ease.OutCubic.At(life),
+            },
+            Ring with { Size = 5, Lifetime = 0.35f },
+            Puff with
+            {
+                Burst = 12,
+                Spread = new(0, 180),
+                Speed = new(5, 11),
+                Size = new(1.2f, 2.2f),
+                Lifetime = new(0.45f, 0.8f),
+                Colors = SnowColors,
+            },
+            Star with
+            {
+                Rate = 9,
+                Duration = 1.6f,
+                Area = new(1.2f, 1.6f, 0.5f),
+                Spread = new(0, 40),
+                Speed = new(0.5f, 2),
+                Size = new(0.5f, 0.9f),
+                Lifetime = new(0.5f, 0.9f),
+                Colors = GoldColors,
+            })
+            .Sounding(Sounds.Pop());
+        // Not played when shown: whoever spawns it colours the pieces first.
+        pop.RemovesItself = true;
+        return pop;
+    }
+
     /// <summary>Glints and splinters thrown on through a pane, for glass that is too clear to be seen flying on its own.</summary>
     public static ParticleSystem GlassBurst()
     {

@@ -42,7 +42,8 @@ static class Runner
         });
 
         model.Bones[Bone.LeftHand].With(hand.With(runner.FXLaserBasic, runner.FXLaserBoost));
-        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root), new OutlineFromAfar());
+        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root), new OutlineFromAfar(),
+            new PopsWhenHidden { Effect = Effects.RunnerPop(), Body = runner.Root, Wardrobe = model.Wardrobe });
         return runner.Tagged(Layers.PlayerTag).With(
             new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + 0.05f), IsMover = true },
             model.Root, runner.AnimController.TargetPos, runner.AnimController.FXPos, runner.IceCubeBelt, runner.MainDigger,

@@ -50,6 +50,10 @@ static class Clips
     public static readonly AudioClip Landing = Clip("Landing", 0.9f, peak: 0.5f, rest: 0.5f, compose: synth => synth
         .Tone(0, 0.55f, 150, 42, 3).Hiss(0, 0.45f, 1200, 200, 2).Tune(0.1f, 0.02f, 0.7f, 0, 7, 12));
 
+    /// <summary>A bubble that bursts: a quick rise in pitch over a puff of air, and a bright note after.</summary>
+    public static readonly AudioClip Pop = Clip("Pop", 0.45f, peak: 0.36f, rest: 0.1f, compose: synth => synth
+        .Tone(0, 0.07f, 240, 1250).Hiss(0, 0.06f, 3600, 1400, 0.7f).Bell(0.04f, 0.4f, Note(12), 0.45f));
+
     public static readonly AudioClip Glass = Clip("Glass", 0.8f, peak: 0.4f, rest: 0.08f, compose: synth => synth
         .Hiss(0, 0.22f, 4800, 2400, 2).Tone(0, 0.12f, 420, 170, 0.9f).Tinkle(0.01f, 0.6f, 26, 2300, 6400, 0.6f));
 

@@ -40,6 +40,9 @@ public static class Sounds
     /// <summary>The end of the final jump.</summary>
     public static AudioSource Landing() => Source(Clips.Landing);
 
+    /// <summary>The runner bursting into the landing.</summary>
+    public static AudioSource Pop() => Source(Clips.Pop);
+
     public static AudioSource Glass() => Source(Clips.Glass, wobble: 0.08f);
 
     public static AudioSource Chest() => Source(Clips.Chest);

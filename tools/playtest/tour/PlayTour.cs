@@ -101,6 +101,13 @@ static class PlayTour
 
         Ending(album, level: 1, glass: false, height: 5, ice: 0);
         album.TakeWhen("low-landing", () => !Game.IsLevelPlaying, after: 0.25f);
+
+        // A plain panel hides the runner at the contact; it bursts into the landing instead. Without chests, every panel is plain.
+        Ending(album, level: 4, glass: false, height: 8, ice: 40);
+        foreach (var stand in Scene.All<ChestHolder>()) stand.Owner.SetActive(false);
+        album.StripWhen("touchdown", () => !Game.IsLevelPlaying, everyFrames: 2);
+        album.TakeWhen("plain-landing", () => !Game.IsLevelPlaying, after: 0.1f);
+        album.TakeWhen("plain-landing-end", () => UIController.Instance.EndScreenRoot.ActiveInHierarchy, after: 1.5f);
     }
 
     /// <summary>Seven seconds of play at 15 frames a second, from which the README's animation is made.</summary>
