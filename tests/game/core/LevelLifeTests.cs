@@ -70,6 +70,25 @@ public sealed class LevelLifeTests
         Assert.NotSame(grid, game.Controller.Grid);
     }
 
+    /// <summary>The columns go off a second after the start, and a revive in that second replaces the runner, not the level.</summary>
+    [Fact]
+    public void A_revive_in_the_first_second_still_switches_the_far_columns_off()
+    {
+        using var game = TestGame.Playing(level: 1);
+        game.Run(0.3f);
+        Kill(game);
+        Assert.Equal(game.Controller.NBChunks + 2, LiveColumns(game).Count());
+        game.Controller.CleanRoot.DestroyChildren();
+
+        game.Controller.Revive();
+        game.TapMiddle();
+        game.Run(2);
+
+        var column = WorldBuilder.GetColumnNb(game.X());
+        Assert.Contains(column, LiveColumns(game));
+        Assert.InRange(LiveColumns(game).Count(), 1, game.Controller.ColumnsAhead + 2);
+    }
+
     /// <summary>A retry makes no obstacles, so it must keep those of the first try, also when the columns do not stream.</summary>
     [Theory]
     [InlineData(true)]

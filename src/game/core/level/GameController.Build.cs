@@ -84,6 +84,7 @@ public sealed partial class GameController
         CurrentTutoZone = null;
         Clock.TimeScale = CurrentTimeScale = 1;
         CancelBoost();
+        CancelStartWindow();
         Skin = RampSkinObject?.Skin ?? Skin;
         NewGpeTuto = null;
         UIController.Instance.ToggleBoostVisual(boost: false, instant: true);
