@@ -34,22 +34,40 @@ sealed partial class ConfigParser
 
     public void Read(string document)
     {
-        foreach (var (index, raw) in RemoveComments(document).Replace("\r", "").Split('\n').Index())
+        foreach (var source in LinesWithoutComments(document))
         {
-            line = new SourceLine(index + 1, raw);
-            var text = raw.Trim().TrimEnd(_emptiesAndColumn);
+            line = source;
+            var text = source.Raw.Trim().TrimEnd(_emptiesAndColumn);
             if (text == "" || text.StartsWith("//", StringComparison.Ordinal)) continue;
             ReadLine(text);
         }
         if (script is not null) ParseError("Missing #endscript", script.Start);
     }
 
-    static string RemoveComments(string text) => CommentsAndStrings.Replace(text, match => match.ValueSpan switch
+    /// <summary>
+    /// A line comment keeps its line break, and a block comment joins the lines it spans. Each line is numbered where it
+    /// begins in the document as written, so the lines after a block comment keep their own numbers.
+    /// </summary>
+    static IEnumerable<SourceLine> LinesWithoutComments(string document)
     {
-        ['/', '/', ..] => "\n",
-        ['/', '*', ..] => "",
-        _ => match.Value,
-    });
+        var (text, numbers, number, next) = (new StringBuilder(), new List<int> { 1 }, 1, 0);
+        foreach (Match match in CommentsAndStrings.Matches(document))
+        {
+            Keep(document[next..match.Index]);
+            if (match.ValueSpan.StartsWith("//")) Keep("\n");
+            else if (match.ValueSpan.StartsWith("/*")) number += match.ValueSpan.Count('\n');
+            else Keep(match.Value);
+            next = match.Index + match.Length;
+        }
+        Keep(document[next..]);
+        return text.Replace("\r", "").ToString().Split('\n').Zip(numbers, (raw, at) => new SourceLine(at, raw));
+
+        void Keep(string part)
+        {
+            text.Append(part);
+            for (var breaks = part.AsSpan().Count('\n'); breaks > 0; breaks--) numbers.Add(++number);
+        }
+    }
 
     void ReadLine(string text)
     {
