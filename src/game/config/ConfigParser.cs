@@ -28,6 +28,9 @@ sealed partial class ConfigParser
 
     public ConfigSet GlobalSet { get; } = new() { Name = "global" };
 
+    /// <summary>Whether some line was a panel, a set or an entry: what a host's error page or a blank reply never has.</summary>
+    public bool HoldsAnItem { get; private set; }
+
     /// <summary>Strings are matched too, so that a comment marker inside one is stepped over.</summary>
     [GeneratedRegex($"{blockComments}|{lineComments}|{strings}|{verbatimStrings}", RegexOptions.Singleline)]
     private static partial Regex CommentsAndStrings { get; }
@@ -114,18 +117,23 @@ sealed partial class ConfigParser
     {
         (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = ConfigTags.PanelOdds(tags) }, null);
         Panels.Add(currentPanel);
+        HoldsAnItem = true;
     }
 
     /// <summary>An excluded set still takes the entries that follow, and is then forgotten.</summary>
     void StartSet(string name, string[] tags)
     {
-        (currentPanel, currentSet) = (null, new ConfigSet { Name = name });
+        (currentPanel, currentSet, HoldsAnItem) = (null, new ConfigSet { Name = name }, true);
         if (!ConfigTags.AdmitSet(tags)) return;
         if (_configSets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
         _configSets[name] = currentSet;
     }
 
-    void AddConfig(ConfigItem item) => (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
+    void AddConfig(ConfigItem item)
+    {
+        (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
+        HoldsAnItem = true;
+    }
 
     static void ParseError(string message, SourceLine at) => Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
 

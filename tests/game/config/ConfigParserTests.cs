@@ -48,7 +48,8 @@ public sealed class ConfigParserTests : IDisposable
 
         Parse(string.Join('|', example.Append("    Game.UseBanners true")));
 
-        Assert.Equal($"CFG> Line {example.Length + 1} : Unrecognized sequence|    Game.UseBanners true", Assert.Single(engine.TakeErrors()).Replace('\n', '|'));
+        Assert.Equal($"CFG> Line {example.Length + 1} : Unrecognized sequence|    Game.UseBanners true",
+            Assert.Single(engine.TakeErrors()).Replace('\n', '|'));
     }
 
     [Fact]
