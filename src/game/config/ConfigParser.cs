@@ -37,7 +37,7 @@ sealed partial class ConfigParser
 
     public void Read(string document)
     {
-        foreach (var source in LinesWithoutComments(document))
+        foreach (var source in RemoveComments(document))
         {
             line = source;
             var text = source.Raw.Trim().TrimEnd(_emptiesAndColumn);
@@ -51,7 +51,7 @@ sealed partial class ConfigParser
     /// A line comment keeps its line break, and a block comment joins the lines it spans. Each line is numbered where it
     /// begins in the document as written, so the lines after a block comment keep their own numbers.
     /// </summary>
-    static IEnumerable<SourceLine> LinesWithoutComments(string document)
+    static IEnumerable<SourceLine> RemoveComments(string document)
     {
         var (text, numbers, number, next) = (new StringBuilder(), new List<int> { 1 }, 1, 0);
         foreach (Match match in CommentsAndStrings.Matches(document))
