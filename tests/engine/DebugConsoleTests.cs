@@ -89,6 +89,33 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.Equal(bottom, view.Offset);
     }
 
+    [Fact]
+    public void A_line_of_the_log_is_shown_whole_or_not_at_all_wherever_the_wheel_leaves_it()
+    {
+        for (var line = 0; line < 60; line++) Log.Info($"Line {line} of a long log, which wraps across the width of the console window at least once");
+        Send(Key.Backquote);
+        var view = Scene.All<ScrollView>().Single(scroll => scroll.IsLive);
+        foreach (var notches in (float[])[0.3f, 1, 0.55f, -0.2f])
+        {
+            view.OnScroll(new Vector2(0, notches));
+            engine.Step();
+            var window = view.RectTransform.ScreenRect;
+            var shown = Scene.All<Label>().Where(label => label is { Enabled: true, IsLive: true } && label.Text.StartsWith("Line ")).ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(shown, label => Assert.True(
+                TextOnScreen(label) is var (low, high) && low >= window.Y - 0.5f && high <= window.Max.Y + 0.5f,
+                $"{label.Text[..8]} is cut by the window's edge"));
+        }
+    }
+
+    /// <summary>The bottom and top of a line's text on the screen, which is centred in its rect with a gap around it.</summary>
+    static (float Low, float High) TextOnScreen(Label label)
+    {
+        var rect = label.RectTransform.ScreenRect;
+        var margin = (rect.Height - label.TextRect.Height * rect.Height / label.RectTransform.Rect.Height) / 2;
+        return (rect.Y + margin, rect.Max.Y - margin);
+    }
+
     void Send(params object[] inputs)
     {
         foreach (var input in inputs)

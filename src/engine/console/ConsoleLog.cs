@@ -33,9 +33,21 @@ sealed class ConsoleLog : Component
         if (shown != now) StackLines();
         shown = now;
 
+        // A line that the window's edge would cut, wherever the wheel or a drag left the log, is left out instead.
         var window = RectTransform.ScreenRect;
         foreach (var label in labels)
-            label.Enabled = label.RectTransform.ScreenRect is var rect && rect.Max.Y > window.Y && rect.Y < window.Max.Y;
+            label.Enabled = TextOnScreen(label) is var (low, high) && low >= window.Y - Slack && high <= window.Max.Y + Slack;
+    }
+
+    /// <summary>Pixels by which a line's text may overhang the window, for rounding.</summary>
+    const float Slack = 0.5f;
+
+    /// <summary>The bottom and top of a line's text on the screen: its rect less the gap, which lies half above and half below.</summary>
+    static (float Low, float High) TextOnScreen(Label label)
+    {
+        var rect = label.RectTransform.ScreenRect;
+        var gap = rect.Height - label.TextRect.Height * rect.Height / MathF.Max(1, label.RectTransform.Rect.Height);
+        return (rect.Y + gap / 2, rect.Max.Y - gap / 2);
     }
 
     static void Remember(LogLevel level, string text)
