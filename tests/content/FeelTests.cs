@@ -85,6 +85,29 @@ public sealed class FeelTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_panel_bursts_the_hidden_runner_with_a_pop_and_the_end_screen_shows_that_panels_flag_clear_of_its_card()
+    {
+        game = TestGame.Playing(level: 1);
+        foreach (var stand in Scene.All<ChestHolder>()) stand.Owner.SetActive(false);
+        game.Controller.TeleportPlayerToEnd(height: 4, capacity: 20);
+        Expect("Pop", () => game.Until(() => !game.Controller.IsLevelPlaying));
+        var touchdown = game.Runner.Transform.Position;
+        Assert.False(game.Runner.VisualRoot.ActiveSelf);
+        var pop = Assert.Single(Scene.All<ParticleSystem>(), effect => effect.Owner.Name == "RunnerPop");
+        Assert.True(pop.ParticleCount > 20 && Vector3.Distance(pop.Transform.Position, touchdown) < 2,
+            $"{pop.ParticleCount} pieces at {pop.Transform.Position}, the runner at {touchdown}");
+
+        game.Until(() => UIController.Instance.EndScreenRoot.ActiveInHierarchy);
+        game.Run(1);
+        var landed = Scene.All<EndingPanel>().Single(panel => panel.Owner.ActiveInHierarchy && panel.Value == game.Controller.LastScore);
+        Assert.True(landed.Flag.Owner.ActiveInHierarchy, $"{landed.Value} has no flag");
+        var flag = landed.Flag.Renderer.Bounds;
+        var card = Scene.All<Image>().Single(image => image.IsLive && image.Owner.Name == "BehindMap").RectTransform.ScreenRect;
+        var top = game.OnScreen(flag.Center with { Y = flag.Max.Y });
+        Assert.True(top.Y < card.Y && top.Y > 0, $"the flag of {landed.Value} reaches {top.Y} px, the card's foot is at {card.Y} px");
+    }
+
+    [Fact]
     public void A_death_sounds_and_then_even_a_slide_falls_silent()
     {
         game = TestGame.Playing(level: 1, fresh => fresh.Recording = []);

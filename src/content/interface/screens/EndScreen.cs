@@ -45,9 +45,11 @@ sealed class EndScreen
         CoinReward = Prize("CoinReward", Palette.Gold, CoinText, Icon(Icons.Coin, 220));
         GiftRoot = Prize("Gift", Theme.Pink.Lighter(0.4f), GiftText, emptyGift, Gift, FullGift.Inactive())
             .With(new ShownWith { Leader = Gift, Ornament = emptyGift });
+        var mapCard = Card("BehindMap", 900, 290).Down(WorldMapView.Depth - 22);
         Rewards = Layer("Rewards",
-            Card("BehindMap", 900, 290).Down(WorldMapView.Depth - 22),
-            UiNode("Prizes", new GridLayout { Pitch = new Vector2(464, 0) }, CoinReward, GiftRoot).Up(CardsHeight)).Inactive();
+            mapCard,
+            UiNode("Prizes", new GridLayout { Pitch = new Vector2(464, 0) }, CoinReward, GiftRoot).Up(CardsHeight),
+            new KeepsFlagInSight { Card = mapCard.RectTransform }).Inactive();
 
         ReviveButton = TextButton(Icons.Play, "Watch", Palette.Video, 450, 160).Named("ReviveButton")
             .OnTap(() => UIController.Instance.OnReviveButtonClicked()).Up(125, x: 175).Owner;
