@@ -46,7 +46,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_window_made_wide_shows_the_picture_in_its_middle_and_leaving_during_consent_writes_no_save()
+    public void A_window_made_wide_shows_the_picture_in_its_middle_between_darker_bars_and_leaving_during_consent_writes_no_save()
     {
         var (terms, play) = WelcomeWindowAt(new Vector2(540, 720));
         var bar = new Vector2((1280 - 540) / 2, 0);
@@ -57,8 +57,9 @@ public sealed class WindowTests : IDisposable
         Click(bar + terms);
         WaitForColor(bar + play, Palette.Accent);
 
-        Assert.Equal(Color.Black, ColorAt(new Vector2(bar.X - 1, 300)));
-        Assert.NotEqual(Color.Black, ColorAt(new Vector2(bar.X, 300)));
+        // Consent comes before the world and its sky: the bars take the picture's own colours at its edge, darkened.
+        var (beside, edge) = (ColorAt(new Vector2(bar.X - 1, 300)), ColorAt(new Vector2(bar.X, 300)));
+        Assert.True(beside.B > 0.6f * edge.B && beside.B < 0.95f * edge.B && beside.R < edge.R, $"the bar is {beside}, the picture {edge}");
         StopAndCheckLog();
         Assert.False(File.Exists(SaveFile));
     }

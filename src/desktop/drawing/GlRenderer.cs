@@ -19,6 +19,12 @@ sealed class GlRenderer
     /// <summary>How bright the sky is on the bars, so that they frame the picture rather than compete with it.</summary>
     const float BarLight = 0.8f;
 
+    /// <summary>On a frame with no sky, a bar takes this many bands of colour from the columns of the picture's edge.</summary>
+    const int EdgeBands = 24, EdgeColumns = 48;
+
+    float pictureWidth;
+    byte[] edge = [];
+
     public GlRenderer()
     {
         Gl.FrontFace(FrontFaceDirection.CW);
@@ -31,11 +37,44 @@ sealed class GlRenderer
 
     /// <summary>Clears a framebuffer and has the screen's passes drawn into it, starting at <paramref name="origin"/>.</summary>
     /// <param name="window">The framebuffer's size, when the picture covers only its middle.</param>
-    public void BeginFrame(uint framebuffer, Vector2 origin, Vector2 window = default)
+    /// <param name="width">The picture's width in pixels, with <paramref name="window"/>.</param>
+    public void BeginFrame(uint framebuffer, Vector2 origin, Vector2 window = default, float width = 0)
     {
-        (screen, pictureOrigin, windowSize, barsFilled) = (framebuffer, origin, window, false);
+        (screen, pictureOrigin, windowSize, pictureWidth, barsFilled) = (framebuffer, origin, window, width, false);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Clear(Color.Black);
+    }
+
+    /// <summary>
+    /// A frame that no camera drew to the screen (the consent screen comes before the world) has no sky for the bars: they
+    /// get soft bands in the colours of the picture's own edges instead, darkened as the sky is.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (barsFilled || pictureWidth <= 0) return;
+        barsFilled = true;
+        var (left, right) = ((int)pictureOrigin.X, (int)(pictureOrigin.X + pictureWidth));
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
+        if (left > 0) FillBar(0, left, EdgeOf(left), Color.Black);
+        if (right < (int)windowSize.X) FillBar(right, (int)windowSize.X, EdgeOf(right - EdgeColumns), Color.Black);
+    }
+
+    /// <summary>The average colour of each band of rows, in columns of the picture from <paramref name="x"/> on.</summary>
+    Gradient EdgeOf(int x)
+    {
+        var height = (int)windowSize.Y;
+        if (edge.Length != EdgeColumns * height * 4) edge = new byte[EdgeColumns * height * 4];
+        Gl.ReadPixels(x, 0, EdgeColumns, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, edge.AsSpan());
+        var bands = new Color[EdgeBands];
+        for (var band = 0; band < EdgeBands; band++)
+        {
+            var (first, last) = (band * height / EdgeBands, (band + 1) * height / EdgeBands);
+            var sum = Vector3.Zero;
+            for (var at = first * EdgeColumns * 4; at < last * EdgeColumns * 4; at += 4) sum += new Vector3(edge[at], edge[at + 1], edge[at + 2]);
+            var mean = sum / (255f * Math.Max(1, (last - first) * EdgeColumns));
+            bands[band] = new Color(mean.X, mean.Y, mean.Z);
+        }
+        return Gradient.Of(bands);
     }
 
     public void Draw(DrawPass pass)
@@ -55,16 +94,18 @@ sealed class GlRenderer
     }
 
     /// <summary>The first camera's sky, darkened, on the bars either side of the picture; the picture itself is left alone.</summary>
-    void FillBars(DrawPass pass, int pictureLeft, int pictureWidth)
+    void FillBars(DrawPass pass, int left, int width)
     {
         barsFilled = true;
-        var (windowWidth, windowHeight) = ((int)windowSize.X, (uint)windowSize.Y);
-        foreach (var (left, right) in ((int, int)[])[(0, pictureLeft), (pictureLeft + pictureWidth, windowWidth)])
-        {
-            if (right <= left) continue;
-            Gl.Viewport(left, 0, (uint)(right - left), windowHeight);
-            Resolver.DrawSky(pass.Sky, pass.Clear ?? Color.Black, BarLight);
-        }
+        FillBar(0, left, pass.Sky, pass.Clear ?? Color.Black);
+        FillBar(left + width, (int)windowSize.X, pass.Sky, pass.Clear ?? Color.Black);
+    }
+
+    void FillBar(int left, int right, Gradient? sky, Color plain)
+    {
+        if (right <= left) return;
+        Gl.Viewport(left, 0, (uint)(right - left), (uint)windowSize.Y);
+        Resolver.DrawSky(sky, plain, BarLight);
     }
 
     static ShaderFeatures FeaturesOf(in DrawCall call, DrawPass pass)

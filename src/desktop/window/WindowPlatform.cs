@@ -42,9 +42,13 @@ sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatfo
         var seconds = pacer.WaitForFrame(FrameRate);
         input.Poll(frame);
         frame = window.Frame;
-        renderer.BeginFrame(framebuffer: 0, frame.Origin, frame.WindowPixels);
+        renderer.BeginFrame(framebuffer: 0, frame.Origin, frame.WindowPixels, frame.Size.X);
         Runtime.Step(seconds);
-        if (Draws) window.Present();
+        if (Draws)
+        {
+            renderer.EndFrame();
+            window.Present();
+        }
         KeepDisplayAwake(Screen.NeverSleeps && !IsPaused);
     }
 
