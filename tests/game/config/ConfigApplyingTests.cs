@@ -129,7 +129,8 @@ public class ConfigApplyingTests
         var script = $"Game.HitURL(\"{server.Address}/never\", 0); Game.HitURL(\"nonsense\"); Game.HitURL(\"{server.Address}/always\");";
         using var game = Configured($"{Game}#script\n{script}\n#endscript", install => install.IsNetworkReachable = true);
 
-        LoopbackServer.RunFramesUntil(() => !server.Requests.IsEmpty);
+        // A hit's task ends only once its answer is in, and the server notes each request before it answers.
+        LoopbackServer.RunFramesUntil(() => !server.Requests.IsEmpty && Tasks.Count == 0);
 
         Assert.Equal(["GET /always"], server.Requests);
     }
