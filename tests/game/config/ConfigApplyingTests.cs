@@ -135,6 +135,24 @@ public class ConfigApplyingTests
         Assert.Equal(["GET /always"], server.Requests);
     }
 
+    [Fact]
+    public void The_shop_charges_the_prices_that_the_configuration_sets()
+    {
+        using var game = Configured($"{Game}Game.CharacterSkinCost = 1234\nGame.RampSkinCost = 4321");
+        game.Save.CurrencyAmount = 6000;
+        game.TapShown("ShopButton");
+
+        var shop = ShopManager.Instance;
+        game.Tap(shop.UnlockRandomSkinButton);
+        game.Run(3);
+        Assert.Equal((4766, 2), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.UnlockedCharacterSkins.Count));
+        game.Tap(shop.TabsHolder.Children[1]);
+        game.Step();
+        game.Tap(shop.UnlockRandomSkinButton);
+        game.Run(3);
+        Assert.Equal((445, 2), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.UnlockedRampSkins.Count));
+    }
+
     [Theory]
     [InlineData("Control", false, false, 5000)]
     [InlineData("Glass", true, false, 5000)]
