@@ -8,6 +8,9 @@ public sealed class FrameClock : TimeProvider
 {
     readonly Lock gate = new();
     readonly List<Timer> timers = [];
+
+    /// <summary>The timers that one call of <see cref="Advance"/> fires, kept for the next call.</summary>
+    readonly List<Timer> due = [];
     long ticks;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
@@ -17,17 +20,24 @@ public sealed class FrameClock : TimeProvider
         lock (gate) return ticks;
     }
 
-    /// <summary>Fires, on the calling thread, every timer that comes due.</summary>
+    /// <summary>Fires, on the calling thread, every timer that comes due. It runs every frame, so it allocates nothing.</summary>
     public void Advance(TimeSpan time)
     {
-        List<Timer> due;
         lock (gate)
         {
             ticks += time.Ticks;
-            due = timers.FindAll(timer => timer.DueAt <= ticks);
+            foreach (var timer in timers)
+                if (timer.DueAt <= ticks) due.Add(timer);
             foreach (var timer in due) timer.Rearm();
         }
-        foreach (var timer in due) timer.Fire();
+        try
+        {
+            foreach (var timer in due) timer.Fire();
+        }
+        finally
+        {
+            due.Clear();
+        }
     }
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
