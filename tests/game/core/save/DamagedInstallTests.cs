@@ -34,7 +34,7 @@ public class DamagedInstallTests
 
             // A cache that can't be deciphered is the one loss that is reported as an error.
             if (file != CachedConfiguration.FileName) Assert.True(errors.Count == 0, $"seed {seed}: {string.Join(" | ", errors)}");
-            else Assert.True(errors is [var error] && error.StartsWith("System.Security.Cryptography.CryptographicException", StringComparison.Ordinal),
+            else Assert.True(errors is [var error] && error.StartsWith($"The cache {file} is not enciphered", StringComparison.Ordinal),
                 $"seed {seed}: {string.Join(" | ", errors)}");
         }
     }
