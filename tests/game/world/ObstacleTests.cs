@@ -74,12 +74,12 @@ public class ObstacleTests
         Assert.False(MovesAfterStrokeAt(game, ball.Transform));
         Assert.False(MovesAfterStrokeAt(game, pendulum.SphereOrigin));
         game.RunTo(80);
-        Assert.False(ball.Owner.ActiveInHierarchy || pendulum.Owner.ActiveInHierarchy, "both columns are switched off");
+        Assert.Equal((false, false), (ball.Owner.ActiveInHierarchy, pendulum.Owner.ActiveInHierarchy));
 
         game.Retry();
         game.SetOff();
 
-        Assert.True(Moves(ball.Transform) && Moves(pendulum.SphereOrigin));
+        Assert.Equal((true, true), (Moves(ball.Transform), Moves(pendulum.SphereOrigin)));
         Assert.Equal(
             (ball.SpikeBaseColor, ball.CylinderBaseColor, ball.ArrowBaseColor),
             (ball.Spikes[0].Material.Color, ball.Cylinder.Material.Color, ball.Arrow.Color));

@@ -138,7 +138,7 @@ public sealed class EndingTests
         game.Run(seconds: 0.5f);
         Assert.Equal((hit.Value, 1f, 0f), (game.Save.CurrencyAmount, Clock.TimeScale, ShaderGlobals.GetFloat("_WaveIntensity")));
         Assert.Same(game.Runner.Transform, CameraRig.Instance.Target);
-        Assert.False(CameraRig.Instance.VerticalSpeedFX.IsPlaying || EndWidget.Instance.VisualRoot.ActiveSelf);
+        Assert.Equal((false, false), (CameraRig.Instance.VerticalSpeedFX.IsPlaying, EndWidget.Instance.VisualRoot.ActiveSelf));
     }
 
     [Fact]
