@@ -86,7 +86,8 @@ public class ShopTests
             game.Step();
             worn.AddRange(WearEach(game));
             game.TapShown("Right");
-            Assert.Equal((true, true, false), (Shop.Leftarrow.ActiveSelf, Shop.UnlockAsYouPlayMessage.ActiveSelf, Shop.RightArrow.ActiveSelf));
+            Assert.Equal((true, true, false),
+                (Shop.Leftarrow.ActiveSelf, Shop.UnlockAsYouPlayMessage.ActiveSelf, Shop.RightArrow.ActiveSelf));
             worn.AddRange(WearEach(game));
         }
         var catalogue = game.Controller.ShopItems;

@@ -69,7 +69,8 @@ public sealed class CollectibleTests : IDisposable
     }
 
     /// <summary>The angle between two rotations.</summary>
-    static float Degrees(Quaternion from, Quaternion to) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * FloatMath.Rad2Deg;
+    static float Degrees(Quaternion from, Quaternion to) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * FloatMath.Rad2Deg;
 
     Collectible Touched(Collectible template)
     {
