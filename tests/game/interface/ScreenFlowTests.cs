@@ -4,7 +4,6 @@ public class ScreenFlowTests
 {
     const string ExitQuestion = "Do you really want to exit Torvelle?";
 
-
     [Theory]
     [InlineData(0, "1", false)]
     [InlineData(1, "2", true)]
