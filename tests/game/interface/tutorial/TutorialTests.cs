@@ -39,7 +39,7 @@ public sealed class TutorialTests : IDisposable
             WatchVideo();
             Assert.Same(video, Window.Player.Clip);
             Assert.True(game.Runner.IsGrounded && game.Runner.GetState() == CharacterState.Walking, $"held {game.Runner.GetState()} at {video.Name}");
-            Assert.True(Zone.LineRenderer.Enabled && !Tutorial.TutoFinished);
+            Assert.Equal((true, false), (Zone.LineRenderer.Enabled, Tutorial.TutoFinished));
             Assert.All([Zone.RampStart, Zone.RampEnd],
                 end => Assert.True(new Rect(default, game.ScreenSize).Contains(game.OnScreen(end))));
 
