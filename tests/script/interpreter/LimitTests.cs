@@ -106,4 +106,95 @@ public class LimitTests
         Assert.InRange(string.Join('\n', [.. scripts.TakeErrors(), failure]).Count('\n'), 1, 25);
         Assert.Equal(2L, scripts.Evaluate("$flipping = false; 1 + 1"));
     });
+
+    [Theory]
+    [InlineData("while (true) { }", 1)]
+    [InlineData("int i = 0;\nfor (;;) i++;", 2)]
+    [InlineData("void spin() { do { } while (1 < 2); }\n\nspin();", 1)]
+    [InlineData("string s = \"\";\nwhile (true) s += \"x\";", 2)] // few steps, but each copies all the text
+    public void An_endless_loop_runs_out_of_steps_at_its_line_and_the_next_script_runs(string text, int line)
+    {
+        using var scripts = new TestScripts();
+
+        var failure = Record.Exception(() => new Script(text).Run(scripts.Context, ScriptLimits.StepsPerCall));
+
+        Assert.StartsWith($"Script ran out of steps at line {line}, after 12,500,000:", failure?.Message);
+        Assert.Empty(scripts.TakeErrors());
+        Assert.Equal(2L, scripts.Evaluate("1 + 1"));
+    }
+
+    [Theory]
+    [InlineData("string s = \"x\";\nwhile (true) s += s;")]
+    [InlineData("List<int[]> kept = new List<int[]>();\nwhile (true) kept.Add(new int[1000]);")]
+    [InlineData("int[] a = new int[1];\nwhile (true) a = new int[a.Length * 2];")]
+    [InlineData("int[] a = new int[1];\nvoid grow() { a = new int[a.Length * 2]; }\nwhile (true) grow();")]
+    public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text)
+    {
+        using var scripts = new TestScripts();
+
+        var failure = Record.Exception(() => scripts.Run(text));
+
+        Assert.Matches(@"^Script ran out of memory at line [23], holding over 256 MB:", failure?.Message);
+        Assert.Empty(scripts.TakeErrors());
+        Assert.Equal(2L, scripts.Evaluate("1 + 1"));
+    }
+
+    [Fact]
+    public void Boxes_that_are_garbage_at_once_do_not_count_as_memory()
+    {
+        using var scripts = new TestScripts();
+
+        Assert.Equal(3_000_000L, scripts.Evaluate("long n = 0; while (n < 3000000) n = n + 1; n"));
+    }
+
+    [Fact]
+    public void A_hook_call_that_runs_out_of_steps_is_taken_off_with_one_line_and_the_others_go_on()
+    {
+        using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
+        Scene.Add(new SceneObject("Lamp"));
+        scripts.Run("""
+            $frames = 0;
+            void count() { $frames++; }
+            void spin() {
+                while (true) { }
+            }
+            ScriptHook.AddHook(@Lamp, "Update", count);
+            ScriptHook.AddHook(@Lamp, "Update", spin);
+            """);
+
+        scripts.Step(3);
+
+        var error = Assert.Single(scripts.TakeErrors());
+        Assert.StartsWith("Script ran out of steps at line 4, after 12,500,000:", error);
+        Assert.EndsWith("The callback void function() is taken off its event.", error);
+        Assert.Equal(3L, scripts.Evaluate("$frames"));
+    }
+
+    public static readonly TheoryData<string, long> DanglingElses = new()
+    {
+        { "if (t) if (t) if (t) if (t) if (f) $x = 1; else $x = 2; else $x = 3; else $x = 4; else $x = 5; else $x = 6;", 2 },
+        { "if (t) if (t) if (t) if (t) if (t) if (t) if (t) if (t) if (f) $x = 1; else $x = 2;", 2 },
+        { "if (t) if (t) if (t) if (t) if (t) if (t) if (t) if (f) if (t) $x = 1; else $x = 2;", 0 },
+        { "if (t) if (f) if (t) $x = 1; else $x = 2; else $x = 3;", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DanglingElses))]
+    public void Nested_ifs_without_braces_take_each_else_as_the_nearest_ifs(string text, long x)
+    {
+        using var scripts = new TestScripts();
+
+        Assert.Equal(x, scripts.Evaluate($"bool t = true, f = false; $x = 0; {text} $x"));
+    }
+
+    [Fact]
+    public void Too_many_ifs_that_an_else_could_belong_to_are_refused_with_the_remedy()
+    {
+        using var scripts = new TestScripts();
+        var pairs = string.Concat(Enumerable.Repeat("if (true) ", 40)) + "$x = 1;" + string.Concat(Enumerable.Repeat(" else $x = 2;", 40));
+
+        var failure = Assert.ThrowsAny<ScriptException>(() => scripts.Run(pairs));
+
+        Assert.StartsWith("Script has too many ifs without braces that an else could belong to", failure.InnerException?.Message);
+    }
 }

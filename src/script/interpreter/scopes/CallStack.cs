@@ -1,58 +1,125 @@
 using System.Runtime.CompilerServices;
+using static System.FormattableString;
 
 namespace MavoScript;
 
 /// <summary>
-/// Turns runaway recursion into an ordinary error. Once it has struck, nothing is evaluated until the outermost run or
-/// callback has ended: events and the engine catch failures, and a recursion through them would otherwise start again.
+/// Holds each outermost run or callback to <see cref="ScriptLimits"/>: its depth, its steps and what it allocates. Once a
+/// limit has struck, nothing is evaluated until that outermost run has ended: events and the engine catch failures, and a
+/// runaway through them would otherwise start again.
 /// </summary>
 static class CallStack
 {
-    const int MaxDepth = 500;
     const int MaxLoggedLines = 20;
 
     /// <summary>A probe costs as much as a node, and vouches for far more stack than this many nodes can take.</summary>
     const uint NodesPerProbe = 16;
 
+    /// <summary>Past this many bytes between two probes, every node probes and looks at the heap, so that a doubling text can't overshoot.</summary>
+    const long BytesBetweenProbes = 1 << 20;
+
+    /// <summary>Copying memory is work too: a text that grows by a letter at a time copies all of it every time.</summary>
+    const long BytesPerStep = 64;
+
     static int _depth, _loggedLines;
-    static uint _nodes;
+    static uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe;
+    static long _steps, _stepsLeft, _lowestHeap, _allocatedAtCheck, _allocatedAtProbe;
+    static ScriptException? _struck;
 
-    public static bool IsUnwinding { get; private set; }
+    public static bool IsUnwinding => _struck is not null;
 
-    /// <summary>Counts a run or a function call until the result is disposed.</summary>
-    public static Frame Enter()
+    /// <summary>Whether a failure has left every run and callback.</summary>
+    public static bool IsOutermost => _depth == 0;
+
+    /// <summary>Counts a run or a function call until the result is disposed. The outermost one gets <paramref name="steps"/>.</summary>
+    public static Frame Enter(long steps)
     {
-        if (_depth == MaxDepth) Overflow();
+        if (_depth == 0) Start(steps);
+        else if (_depth == ScriptLimits.CallDepth) Strike(new OverflowedException());
         _depth++;
         return default;
     }
 
+    /// <summary>Called by every node as it is evaluated.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void EnsureRoom()
+    public static void EnsureRoom(int line)
     {
-        if (IsUnwinding || (++_nodes % NodesPerProbe == 0 && !RuntimeHelpers.TryEnsureSufficientExecutionStack())) Overflow();
+        if (_struck is not null || --_untilProbe == 0) Probe(line);
     }
 
-    /// <summary>Whether one more node may log its line. A runaway passes through thousands.</summary>
-    public static bool MayLogLine() => !IsUnwinding || _loggedLines++ < MaxLoggedLines;
-
-    static void Overflow()
+    /// <summary>A limit that struck below may have been caught by an event or the engine; it still has to reach the outermost caller.</summary>
+    public static void ThrowIfStruck()
     {
-        IsUnwinding = true;
-        throw new OverflowedException();
+        if (_struck is not null) throw _struck;
+    }
+
+    /// <summary>Whether one more node may log its line. A runaway passes through thousands; a spent budget logs none.</summary>
+    public static bool MayLogLine() => _struck is null || (_struck is OverflowedException && _loggedLines++ < MaxLoggedLines);
+
+    static void Start(long steps)
+    {
+        (_steps, _stepsLeft) = (steps, steps);
+        _lowestHeap = GC.GetTotalMemory(forceFullCollection: false);
+        _allocatedAtCheck = _allocatedAtProbe = GC.GetAllocatedBytesForCurrentThread();
+        _untilProbe = _sinceProbe = NodesPerProbe;
+    }
+
+    static void Probe(int line)
+    {
+        ThrowIfStruck();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var burst = allocated - _allocatedAtProbe;
+        _stepsLeft -= _sinceProbe + burst / BytesPerStep;
+        var bursting = burst > BytesBetweenProbes;
+        _allocatedAtProbe = allocated;
+        _untilProbe = _sinceProbe = bursting ? 1 : NodesPerProbe;
+
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new OverflowedException());
+        if (_depth == 0) return;
+        if (_stepsLeft <= 0) Strike(new OutOfStepsException(line, _steps));
+        if (bursting || allocated - _allocatedAtCheck > ScriptLimits.BytesPerRun) CheckHeap(allocated, line);
+    }
+
+    /// <summary>
+    /// Most of what a script allocates is garbage at once, such as the boxes of its numbers: only what it keeps counts. The
+    /// heap is measured from its lowest, since garbage made before the run may be collected during it.
+    /// </summary>
+    static void CheckHeap(long allocated, int line)
+    {
+        _allocatedAtCheck = allocated;
+        var heap = GC.GetTotalMemory(forceFullCollection: false);
+        _lowestHeap = Math.Min(_lowestHeap, heap);
+        if (heap - _lowestHeap > ScriptLimits.BytesPerRun) Strike(new OutOfMemoryException(line));
+    }
+
+    static void Strike(ScriptException limit)
+    {
+        // Outside every run nothing would lift it again.
+        if (_depth > 0) _struck = limit;
+        throw limit;
     }
 
     public readonly struct Frame : IDisposable
     {
         public void Dispose()
         {
-            if (--_depth == 0) (IsUnwinding, _loggedLines) = (false, 0);
+            if (--_depth == 0) (_struck, _loggedLines) = (null, 0);
         }
     }
 
-    sealed class OverflowedException() : ScriptException("Script nested too deeply: is there a recursion that never ends?")
+    /// <summary>A script error that a limit raised. Its trace would be the interpreter's own frames, thousands of times.</summary>
+    public abstract class LimitException(string message) : ScriptException(message)
     {
-        /// <summary>None: it would be the same few frames, thousands of times.</summary>
         public override string? StackTrace => null;
     }
+
+    sealed class OverflowedException() : LimitException("Script nested too deeply: is there a recursion that never ends?");
+
+    /// <summary>Also what a hook's call that ran too long is taken off its event for.</summary>
+    public sealed class OutOfStepsException(int line, long steps)
+        : LimitException(Invariant($"Script ran out of steps at line {line}, after {steps:N0}: is there a loop that never ends?"));
+
+    sealed class OutOfMemoryException(int line)
+        : LimitException(
+            Invariant($"Script ran out of memory at line {line}, holding over {ScriptLimits.BytesPerRun >> 20:N0} MB: is there a text or a list that grows for ever?"));
 }

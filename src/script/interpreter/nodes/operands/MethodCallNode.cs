@@ -14,10 +14,11 @@ sealed class MethodCallNode(ParserRuleContext source, ASTNode? method, ASTNode?[
     protected override object? _Evaluate(ExecutionContext context)
     {
         // The arguments come first, so that a call among them can't overwrite the callee's callerInstance.
-        var arguments = EvaluateAll(parametters, context);
+        var given = EvaluateAll(parametters, context);
         var callee = Required(method).Evaluate(context);
-        if (callee is MethodDesc group) arguments = PrepareHostCall(group, arguments);
-        else if (callee is not ICallable) throw Failure("Unresolved Method on", callee, arguments);
+        var arguments = callee is MethodDesc group ? PrepareHostCall(group, given)
+            : callee is ICallable ? given
+            : throw Failure("Unresolved Method on", callee, given);
 
         Exception cause;
         try
@@ -31,9 +32,10 @@ sealed class MethodCallNode(ParserRuleContext source, ASTNode? method, ASTNode?[
             cause = failure;
         }
 
-        // Thrown after the catch block, by when the stack of a deep recursion has really been given back.
+        // Thrown after the catch block, by when the stack of a deep recursion has really been given back. The types are
+        // those of the arguments as the script gave them, before their conversion to the parameters' types.
         var words = callee is MethodDesc ? "Method call failed" : "Script function call failed";
-        throw Failure(words, callee, arguments[..parametters.Length], cause);
+        throw Failure(words, callee, given, cause);
     }
 
     object?[] PrepareHostCall(MethodDesc group, object?[] arguments)
