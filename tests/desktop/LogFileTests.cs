@@ -38,12 +38,12 @@ public sealed class LogFileTests : IDisposable
                 "[info] Level 2 begins",
                 .. Enumerable.Repeat<string[]>(["[error] Script error at line 3 Evaluating MethodCallNode", "[error] Boom", "   at a trace"], 3)
                     .SelectMany(copy => copy),
-                "[error] Script error at line 3 Evaluating MethodCallNode ... repeated 1,000 times",
-                "[error] Boom ... repeated 1,000 times",
-                "[error] Script error at line 3 Evaluating MethodCallNode ... repeated 1,000 times",
-                "[error] Boom ... repeated 1,000 times",
-                "[error] Script error at line 3 Evaluating MethodCallNode ... repeated 497 times",
-                "[error] Boom ... repeated 497 times",
+                "[error] Script error at line 3 Evaluating MethodCallNode ... repeated 1,000 more times",
+                "[error] Boom ... repeated 1,000 more times",
+                "[error] Script error at line 3 Evaluating MethodCallNode ... repeated 1,000 more times",
+                "[error] Boom ... repeated 1,000 more times",
+                "[error] Script error at line 3 Evaluating MethodCallNode ... repeated 497 more times",
+                "[error] Boom ... repeated 497 more times",
                 "[info] Level 2 ends",
             ],
             lines);

@@ -62,6 +62,7 @@ sealed class LogRepeats
         var count = known.Uncounted;
         known.Uncounted = 0;
         var first = line.Split('\n', 2)[0];
-        return string.Create(CultureInfo.InvariantCulture, $"{first} ... repeated {count:N0} times");
+        return count == 1 ? $"{first} ... repeated once more"
+            : string.Create(CultureInfo.InvariantCulture, $"{first} ... repeated {count:N0} more times");
     }
 }

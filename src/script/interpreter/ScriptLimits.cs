@@ -12,7 +12,7 @@ public static class ScriptLimits
     /// <summary>Nodes for one call of a hook, or of an event that the game calls: about a quarter of a second.</summary>
     public const long StepsPerCall = 12_500_000;
 
-    /// <summary>Bytes that a run or a call may hold on to. They are looked at each time it has allocated this many more.</summary>
+    /// <summary>Bytes that a run or a call may hold on to, garbage aside.</summary>
     public const long BytesPerRun = 256L << 20;
 
     /// <summary>Script function calls inside one another.</summary>

@@ -42,7 +42,7 @@ public class ConfigLimitsTests
         Assert.Equal(level + 1, game.SaveOnDisk.LevelIdx);
         Assert.Equal("first loop next", ScriptContext.GlobalContext._context.GetVariable("$reached")?.currentValue);
         Assert.Collection([.. atStart, .. game.TakeErrors()],
-            script => Assert.StartsWith("MavoScript.CallStack+OutOfStepsException: Script ran out of steps at line 2, after 250,000,000:", script),
+            script => Assert.StartsWith("MavoScript.ScriptOutOfStepsException: Script ran out of steps at line 2, after 250,000,000:", script),
             patch => Assert.StartsWith("CFG> Failed patching Game.FreeButtonValue = spin()\nScript ran out of steps at line 1,", patch),
             hook => Assert.StartsWith("Script ran out of steps at line 3, after 12,500,000:", hook));
     }

@@ -34,7 +34,7 @@ public sealed class ScriptEvent
                 {
                     // A spent limit is logged once, by its outermost caller.
                     if (CallStack.IsUnwinding) continue;
-                    if (failure is CallStack.OutOfStepsException && CallStack.IsOutermost) (spent ??= []).Add((callback, failure));
+                    if (failure is ScriptOutOfStepsException && CallStack.IsOutermost) (spent ??= []).Add((callback, failure));
                     else Log.Exception(failure);
                 }
             }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using static System.FormattableString;
 
 namespace MavoScript;
 
@@ -21,10 +20,13 @@ static class CallStack
     /// <summary>Copying memory is work too: a text that grows by a letter at a time copies all of it every time.</summary>
     const long BytesPerStep = 64;
 
+    /// <summary>So that a run can't hold much more than its limit before it is seen.</summary>
+    const long BytesBetweenHeapChecks = ScriptLimits.BytesPerRun / 8;
+
     static int _depth, _loggedLines;
     static uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe;
     static long _steps, _stepsLeft, _lowestHeap, _allocatedAtCheck, _allocatedAtProbe;
-    static ScriptException? _struck;
+    static ScriptLimitException? _struck;
 
     public static bool IsUnwinding => _struck is not null;
 
@@ -35,7 +37,7 @@ static class CallStack
     public static Frame Enter(long steps)
     {
         if (_depth == 0) Start(steps);
-        else if (_depth == ScriptLimits.CallDepth) Strike(new OverflowedException());
+        else if (_depth == ScriptLimits.CallDepth) Strike(new ScriptNestedTooDeeplyException());
         _depth++;
         return default;
     }
@@ -54,7 +56,7 @@ static class CallStack
     }
 
     /// <summary>Whether one more node may log its line. A runaway passes through thousands; a spent budget logs none.</summary>
-    public static bool MayLogLine() => _struck is null || (_struck is OverflowedException && _loggedLines++ < MaxLoggedLines);
+    public static bool MayLogLine() => _struck is null || (_struck is ScriptNestedTooDeeplyException && _loggedLines++ < MaxLoggedLines);
 
     static void Start(long steps)
     {
@@ -74,10 +76,10 @@ static class CallStack
         _allocatedAtProbe = allocated;
         _untilProbe = _sinceProbe = bursting ? 1 : NodesPerProbe;
 
-        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new OverflowedException());
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new ScriptNestedTooDeeplyException());
         if (_depth == 0) return;
-        if (_stepsLeft <= 0) Strike(new OutOfStepsException(line, _steps));
-        if (bursting || allocated - _allocatedAtCheck > ScriptLimits.BytesPerRun) CheckHeap(allocated, line);
+        if (_stepsLeft <= 0) Strike(new ScriptOutOfStepsException(line, _steps));
+        if (bursting || allocated - _allocatedAtCheck > BytesBetweenHeapChecks) CheckHeap(allocated, line);
     }
 
     /// <summary>
@@ -89,10 +91,10 @@ static class CallStack
         _allocatedAtCheck = allocated;
         var heap = GC.GetTotalMemory(forceFullCollection: false);
         _lowestHeap = Math.Min(_lowestHeap, heap);
-        if (heap - _lowestHeap > ScriptLimits.BytesPerRun) Strike(new OutOfMemoryException(line));
+        if (heap - _lowestHeap > ScriptLimits.BytesPerRun) Strike(new ScriptOutOfMemoryException(line));
     }
 
-    static void Strike(ScriptException limit)
+    static void Strike(ScriptLimitException limit)
     {
         // Outside every run nothing would lift it again.
         if (_depth > 0) _struck = limit;
@@ -106,20 +108,4 @@ static class CallStack
             if (--_depth == 0) (_struck, _loggedLines) = (null, 0);
         }
     }
-
-    /// <summary>A script error that a limit raised. Its trace would be the interpreter's own frames, thousands of times.</summary>
-    public abstract class LimitException(string message) : ScriptException(message)
-    {
-        public override string? StackTrace => null;
-    }
-
-    sealed class OverflowedException() : LimitException("Script nested too deeply: is there a recursion that never ends?");
-
-    /// <summary>Also what a hook's call that ran too long is taken off its event for.</summary>
-    public sealed class OutOfStepsException(int line, long steps)
-        : LimitException(Invariant($"Script ran out of steps at line {line}, after {steps:N0}: is there a loop that never ends?"));
-
-    sealed class OutOfMemoryException(int line)
-        : LimitException(
-            Invariant($"Script ran out of memory at line {line}, holding over {ScriptLimits.BytesPerRun >> 20:N0} MB: is there a text or a list that grows for ever?"));
 }
