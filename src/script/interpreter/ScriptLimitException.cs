@@ -12,7 +12,6 @@ public abstract class ScriptLimitException(string message) : ScriptException(mes
 public sealed class ScriptNestedTooDeeplyException()
     : ScriptLimitException("Script nested too deeply: is there a recursion that never ends?");
 
-/// <summary>Also what a hook's function is taken off its event for.</summary>
 public sealed class ScriptOutOfStepsException(int line, long steps)
     : ScriptLimitException(Invariant($"Script ran out of steps at line {line}, after {steps:N0}: is there a loop that never ends?"));
 

@@ -147,16 +147,18 @@ public class LimitTests
         Assert.Equal(3_000_000L, scripts.Evaluate("long n = 0; while (n < 3000000) n = n + 1; n"));
     }
 
-    [Fact]
-    public void A_hook_call_that_runs_out_of_steps_is_taken_off_with_one_line_and_the_others_go_on()
+    [Theory]
+    [InlineData("while (true) { }", "Script ran out of steps at line 4, after 12,500,000:")]
+    [InlineData("List<int[]> kept = new List<int[]>(); while (true) kept.Add(new int[1000]);", "Script ran out of memory at line 4,")]
+    public void A_hook_call_that_runs_out_is_taken_off_with_one_line_and_the_others_go_on(string body, string error)
     {
         using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
         Scene.Add(new SceneObject("Lamp"));
-        scripts.Run("""
+        scripts.Run($$"""
             $frames = 0;
             void count() { $frames++; }
             void spin() {
-                while (true) { }
+                {{body}}
             }
             ScriptHook.AddHook(@Lamp, "Update", count);
             ScriptHook.AddHook(@Lamp, "Update", spin);
@@ -164,9 +166,9 @@ public class LimitTests
 
         scripts.Step(3);
 
-        var error = Assert.Single(scripts.TakeErrors());
-        Assert.StartsWith("Script ran out of steps at line 4, after 12,500,000:", error);
-        Assert.EndsWith("The callback void function() is taken off its event.", error);
+        var logged = Assert.Single(scripts.TakeErrors());
+        Assert.StartsWith(error, logged);
+        Assert.EndsWith("The callback void function() is taken off its event.", logged);
         Assert.Equal(3L, scripts.Evaluate("$frames"));
     }
 

@@ -17,7 +17,7 @@ public sealed class ScriptEvent
 
     /// <summary>
     /// A callback that fails is logged and the next is called. One that changes this list fails the whole call. One whose
-    /// own call ran out of steps is taken off, so that it can't slow every later frame down as well.
+    /// own call ran out of steps or memory is taken off, so that it can't slow every later frame down as well.
     /// </summary>
     public void Call(object?[]? parametters)
     {
@@ -34,7 +34,8 @@ public sealed class ScriptEvent
                 {
                     // A spent limit is logged once, by its outermost caller.
                     if (CallStack.IsUnwinding) continue;
-                    if (failure is ScriptOutOfStepsException && CallStack.IsOutermost) (spent ??= []).Add((callback, failure));
+                    var spentItsOwn = failure is ScriptOutOfStepsException or ScriptOutOfMemoryException && CallStack.IsOutermost;
+                    if (spentItsOwn) (spent ??= []).Add((callback, failure));
                     else Log.Exception(failure);
                 }
             }
