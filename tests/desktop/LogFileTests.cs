@@ -62,4 +62,15 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("[warning] player.log has reached 32 MB: the rest goes to standard output only", lines[^1]);
         Assert.Equal("[info] Line 399999 " + new string('x', 100), Copied[^1]);
     }
+
+    [Fact]
+    public void A_trace_names_source_files_from_the_repository_and_not_from_the_machine_that_built_it()
+    {
+        var trace = Record.Exception(Throw)!.StackTrace;
+
+        Assert.Contains(" in ./tests/desktop/LogFileTests.cs:line ", trace);
+        Assert.DoesNotContain(Path.GetDirectoryName(TestScripts.RepositoryFile("Torvelle.slnx"))!, trace);
+    }
+
+    static void Throw() => throw new InvalidOperationException("for its trace");
 }

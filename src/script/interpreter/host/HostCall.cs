@@ -5,21 +5,16 @@ namespace MavoScript;
 /// <summary>The one place where scripts invoke host code. No hidden type passes through it as a value, in or out.</summary>
 static class HostCall
 {
-    /// <summary>
-    /// The values converted to the parameters' types, followed by the defaults of the parameters left over. The values stay
-    /// as they were, for a failure to name; they are the result when none needed converting.
-    /// </summary>
+    /// <summary>The values converted to the parameters' types, followed by the defaults of the parameters left over.</summary>
     public static object?[] Arguments(ParameterInfo[] parameters, object?[] values)
     {
-        var arguments = parameters.Length == values.Length ? null : new object?[parameters.Length];
+        var arguments = parameters.Length == values.Length ? values : new object?[parameters.Length];
         for (var i = 0; i < parameters.Length; i++)
         {
             var value = i < values.Length ? Screen(values[i]) : parameters[i].DefaultValue;
-            var converted = TypeConversions.ConvertType(value, parameters[i].ParameterType);
-            if (arguments is null && !ReferenceEquals(converted, values[i])) arguments = [.. values];
-            if (arguments is not null) arguments[i] = converted;
+            arguments[i] = TypeConversions.ConvertType(value, parameters[i].ParameterType);
         }
-        return arguments ?? values;
+        return arguments;
     }
 
     public static object? Invoke(MethodInfo method, object? instance, object?[] arguments) =>
