@@ -12,6 +12,9 @@ public static class ScriptLimits
     /// <summary>Nodes for one call of a hook, or of an event that the game calls: about a quarter of a second.</summary>
     public const long StepsPerCall = 12_500_000;
 
+    /// <summary>Bytes allocated that count as one step more: a text grown a letter at a time copies all of it every time.</summary>
+    public const long BytesPerStep = 64;
+
     /// <summary>Bytes that a run or a call may hold on to, garbage aside.</summary>
     public const long BytesPerRun = 256L << 20;
 

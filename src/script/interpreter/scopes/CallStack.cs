@@ -17,9 +17,6 @@ static class CallStack
     /// <summary>Past this many bytes between two probes, every node probes and looks at the heap, so that a doubling text can't overshoot.</summary>
     const long BytesBetweenProbes = 1 << 20;
 
-    /// <summary>Copying memory is work too: a text that grows by a letter at a time copies all of it every time.</summary>
-    const long BytesPerStep = 64;
-
     /// <summary>So that a run can't hold much more than its limit before it is seen.</summary>
     const long BytesBetweenHeapChecks = ScriptLimits.BytesPerRun / 8;
 
@@ -71,7 +68,7 @@ static class CallStack
         ThrowIfStruck();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var burst = allocated - _allocatedAtProbe;
-        _stepsLeft -= _sinceProbe + burst / BytesPerStep;
+        _stepsLeft -= _sinceProbe + burst / ScriptLimits.BytesPerStep;
         var bursting = burst > BytesBetweenProbes;
         _allocatedAtProbe = allocated;
         _untilProbe = _sinceProbe = bursting ? 1 : NodesPerProbe;
