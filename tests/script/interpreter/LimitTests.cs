@@ -123,12 +123,16 @@ public class LimitTests
         Assert.Equal(2L, scripts.Evaluate("1 + 1"));
     }
 
+    /// <summary>A text or an array that doubles is seen before it is twice the limit, whatever the loop around it.</summary>
     [Theory]
-    [InlineData("string s = \"x\";\nwhile (true) s += s;")]
-    [InlineData("List<int[]> kept = new List<int[]>();\nwhile (true) kept.Add(new int[1000]);")]
-    [InlineData("int[] a = new int[1];\nwhile (true) a = new int[a.Length * 2];")]
-    [InlineData("int[] a = new int[1];\nvoid grow() { a = new int[a.Length * 2]; }\nwhile (true) grow();")]
-    public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text)
+    [InlineData("$s = \"x\";\nwhile (true) $s += $s;", "$s.Length * 2")]
+    [InlineData("$s = \"x\"; int n = 0;\nwhile (true) { $s += $s; n++; }", "$s.Length * 2")]
+    [InlineData("$s = \"x\"; int n = 0;\nwhile (true) { n++; $s = $s + $s; n--; }", "$s.Length * 2")]
+    [InlineData("$s = \"x\";\nfor (int i = 0; i < 100; i++) $s = string.Concat($s, $s);", "$s.Length * 2")]
+    [InlineData("$kept = new List<int[]>();\nwhile (true) $kept.Add(new int[1000]);", "$kept.Count * 4000")]
+    [InlineData("$a = new int[1];\nwhile (true) $a = new int[$a.Length * 2];", "$a.Length * 4")]
+    [InlineData("$a = new int[1];\nvoid grow() { $a = new int[$a.Length * 2]; }\nwhile (true) grow();", "$a.Length * 4")]
+    public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text, string bytes)
     {
         using var scripts = new TestScripts();
 
@@ -136,7 +140,7 @@ public class LimitTests
 
         Assert.Matches(@"^Script ran out of memory at line [23], holding over 256 MB:", failure?.Message);
         Assert.Empty(scripts.TakeErrors());
-        Assert.Equal(2L, scripts.Evaluate("1 + 1"));
+        Assert.InRange((long)scripts.Evaluate(bytes)!, ScriptLimits.BytesPerRun / 4, ScriptLimits.BytesPerRun * 2);
     }
 
     [Fact]

@@ -14,14 +14,17 @@ static class CallStack
     /// <summary>A probe costs as much as a node, and vouches for far more stack than this many nodes can take.</summary>
     const uint NodesPerProbe = 16;
 
-    /// <summary>Past this many bytes between two probes, every node probes and looks at the heap, so that a doubling text can't overshoot.</summary>
+    /// <summary>
+    /// Past this many bytes between two probes, every node probes and looks at the heap, so that a doubling text can't
+    /// overshoot, until <see cref="NodesPerProbe"/> probes in a row have seen no such burst.
+    /// </summary>
     const long BytesBetweenProbes = 1 << 20;
 
     /// <summary>So that a run can't hold much more than its limit before it is seen.</summary>
     const long BytesBetweenHeapChecks = ScriptLimits.BytesPerRun / 8;
 
     static int _depth, _loggedLines;
-    static uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe;
+    static uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe, _eagerProbes;
     static long _steps, _stepsLeft, _lowestHeap, _allocatedAtCheck, _allocatedAtProbe;
     static ScriptLimitException? _struck;
 
@@ -60,7 +63,7 @@ static class CallStack
         (_steps, _stepsLeft) = (steps, steps);
         _lowestHeap = GC.GetTotalMemory(forceFullCollection: false);
         _allocatedAtCheck = _allocatedAtProbe = GC.GetAllocatedBytesForCurrentThread();
-        _untilProbe = _sinceProbe = NodesPerProbe;
+        (_untilProbe, _sinceProbe, _eagerProbes) = (NodesPerProbe, NodesPerProbe, 0);
     }
 
     static void Probe(int line)
@@ -71,7 +74,9 @@ static class CallStack
         _stepsLeft -= _sinceProbe + burst / ScriptLimits.BytesPerStep;
         var bursting = burst > BytesBetweenProbes;
         _allocatedAtProbe = allocated;
-        _untilProbe = _sinceProbe = bursting ? 1 : NodesPerProbe;
+        if (bursting) _eagerProbes = NodesPerProbe;
+        else if (_eagerProbes > 0) _eagerProbes--;
+        _untilProbe = _sinceProbe = _eagerProbes > 0 ? 1 : NodesPerProbe;
 
         if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new ScriptNestedTooDeeplyException());
         if (_depth == 0) return;
