@@ -135,12 +135,30 @@ public class LimitTests
     public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text, string bytes)
     {
         using var scripts = new TestScripts();
+        GC.Collect(); // what earlier tests let go of
 
         var failure = Record.Exception(() => scripts.Run(text));
 
         Assert.Matches(@"^Script ran out of memory at line [23], holding over 256 MB:", failure?.Message);
         Assert.Empty(scripts.TakeErrors());
         Assert.InRange((long)scripts.Evaluate(bytes)!, ScriptLimits.BytesPerRun / 4, ScriptLimits.BytesPerRun * 2);
+    }
+
+    /// <summary>What a run that ran out still holds counts against the runs after it; what it let go of does not.</summary>
+    [Theory]
+    [InlineData("$s = \"x\"; while (true) $s += $s;", "$s.Length * 2")]
+    [InlineData("void grow() { string s = \"x\"; while (true) s += s; } grow();", "0")]
+    public void Memory_that_a_failed_run_still_holds_is_not_given_again(string first, string held)
+    {
+        using var scripts = new TestScripts();
+        GC.Collect();
+        Assert.StartsWith("Script ran out of memory", Record.Exception(() => scripts.Run(first))?.Message);
+
+        var failure = Record.Exception(() => scripts.Run("$kept = new List<int[]>(); while (true) $kept.Add(new int[1000]);"));
+
+        Assert.StartsWith("Script ran out of memory", failure?.Message);
+        Assert.InRange((long)scripts.Evaluate($"{held} + $kept.Count * 4000")!, ScriptLimits.BytesPerRun / 2, ScriptLimits.BytesPerRun * 5 / 4);
+        scripts.Run("$s = null; $kept = null;");
     }
 
     [Fact]

@@ -26,6 +26,12 @@ static class CallStack
     static int _depth, _loggedLines;
     static uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe, _eagerProbes;
     static long _steps, _stepsLeft, _lowestHeap, _allocatedAtCheck, _allocatedAtProbe;
+
+    /// <summary>
+    /// What runs that ran out of memory still held once they had ended, such as a global that they grew, above the heap as it
+    /// was before them. It shrinks when the heap is seen lower, since the heap holds at least what is still alive.
+    /// </summary>
+    static long _heldByFailedRuns, _heapBeforeFailedRuns = long.MaxValue;
     static ScriptLimitException? _struck;
 
     public static bool IsUnwinding => _struck is not null;
@@ -62,6 +68,7 @@ static class CallStack
     {
         (_steps, _stepsLeft) = (steps, steps);
         _lowestHeap = GC.GetTotalMemory(forceFullCollection: false);
+        LetGoOfHeld();
         _allocatedAtCheck = _allocatedAtProbe = GC.GetAllocatedBytesForCurrentThread();
         (_untilProbe, _sinceProbe, _eagerProbes) = (NodesPerProbe, NodesPerProbe, 0);
     }
@@ -93,7 +100,26 @@ static class CallStack
         _allocatedAtCheck = allocated;
         var heap = GC.GetTotalMemory(forceFullCollection: false);
         _lowestHeap = Math.Min(_lowestHeap, heap);
-        if (heap - _lowestHeap > ScriptLimits.BytesPerRun) Strike(new ScriptOutOfMemoryException(line));
+        LetGoOfHeld();
+        if (heap - _lowestHeap + _heldByFailedRuns > ScriptLimits.BytesPerRun) Strike(new ScriptOutOfMemoryException(line));
+    }
+
+    /// <summary>
+    /// Gives the garbage of a run that ran out of memory back to the system at once, and counts what it still holds against
+    /// the runs after it, so that a document of such runs can't take ever more.
+    /// </summary>
+    static void SettleMemory()
+    {
+        _heapBeforeFailedRuns = Math.Min(_heapBeforeFailedRuns, _lowestHeap);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _heldByFailedRuns = Math.Max(0, GC.GetTotalMemory(forceFullCollection: false) - _heapBeforeFailedRuns);
+    }
+
+    static void LetGoOfHeld()
+    {
+        if (_heldByFailedRuns == 0) return;
+        _heldByFailedRuns = Math.Min(_heldByFailedRuns, Math.Max(0, _lowestHeap - _heapBeforeFailedRuns));
+        if (_heldByFailedRuns == 0) _heapBeforeFailedRuns = long.MaxValue;
     }
 
     static void Strike(ScriptLimitException limit)
@@ -107,7 +133,9 @@ static class CallStack
     {
         public void Dispose()
         {
-            if (--_depth == 0) (_struck, _loggedLines) = (null, 0);
+            if (--_depth > 0) return;
+            if (_struck is ScriptOutOfMemoryException) SettleMemory();
+            (_struck, _loggedLines) = (null, 0);
         }
     }
 }
