@@ -123,11 +123,13 @@ public class ChunkTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 10)]
-    public void An_ice_chunk_has_exactly_one_set_of_ramps_after_streaming_and_after_a_retry(bool curved, int segments)
+    [InlineData(false, 1, true)]
+    [InlineData(true, 10, true)]
+    [InlineData(true, 10, false)]
+    public void An_ice_chunk_has_exactly_one_set_of_ramps_after_streaming_and_after_a_retry(bool curved, int segments, bool streaming)
     {
         using var game = Open();
+        game.Controller.GenerationByColumn = streaming;
         game.Lay<IceChunk>(curved ? Builder.IceRampChunkPrefab : Builder.IceFloorChunkPrefab);
 
         game.Controller.EnableColumns(false);

@@ -146,6 +146,36 @@ public class ObstacleTests
         Assert.Equal(ball.SpikeBaseColor, ball.Spikes[0].Material.Color);
     }
 
+    /// <summary>The retry keeps the grid, and with it whatever the player stopped, also where the column was switched off.</summary>
+    [Fact]
+    public void A_retry_brings_back_live_a_ball_and_a_pendulum_stopped_columns_behind_the_death()
+    {
+        using var game = Open();
+        var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
+        ball.MovingVerticaly = true;
+        var pendulum = Hang(Builder.BalancingSpikesPrefab, x: Chunk.Width, y: 13);
+        game.SetOff();
+        Assert.False(MovesAfterStrokeAt(game, ball.Transform));
+        Assert.False(MovesAfterStrokeAt(game, pendulum.SphereOrigin));
+        game.RunTo(80);
+        Assert.False(ball.Owner.ActiveInHierarchy || pendulum.Owner.ActiveInHierarchy, "both columns are switched off");
+
+        game.Retry();
+        game.SetOff();
+
+        Assert.True(Moves(ball.Transform) && Moves(pendulum.SphereOrigin));
+        Assert.Equal(
+            (ball.SpikeBaseColor, ball.CylinderBaseColor, ball.ArrowBaseColor),
+            (ball.Spikes[0].Material.Color, ball.Cylinder.Material.Color, ball.Arrow.Color));
+
+        bool Moves(Transform obstacle)
+        {
+            var before = obstacle.Position;
+            game.Run(0.1f);
+            return obstacle.Position != before;
+        }
+    }
+
     [Theory]
     [InlineData(1.4f, true)]
     [InlineData(1.6f, false)]
