@@ -79,7 +79,9 @@ public class FuzzTests
     {
         using var scripts = new TestScripts();
         var random = new Random(17);
-        string[] tokens = [.. Regex.Matches(Runnable, """\"[^"]*"|[\w$]+|[^\s\w]""").Select(match => match.Value)];
+        string[] tokens = [.. Regex.Matches(Runnable, """\"[^"]*"|[\w$]+|\+\+|--|[-+*/%<>=!]=|&&|\|\||[^\s\w]""").Select(match => match.Value)];
+        scripts.Run(string.Join(' ', tokens));
+        Assert.Equal("a2020", scripts.Context._context.GetVariable("$result")?.currentValue);
 
         for (var round = 0L; round < 300; round++)
         {
