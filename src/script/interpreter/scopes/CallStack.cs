@@ -112,13 +112,18 @@ static class CallStack
     {
         _heapBeforeFailedRuns = Math.Min(_heapBeforeFailedRuns, _lowestHeap);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _heldByFailedRuns = Math.Max(0, GC.GetTotalMemory(forceFullCollection: false) - _heapBeforeFailedRuns);
+        Held(GC.GetTotalMemory(forceFullCollection: false) - _heapBeforeFailedRuns);
     }
 
     static void LetGoOfHeld()
     {
-        if (_heldByFailedRuns == 0) return;
-        _heldByFailedRuns = Math.Min(_heldByFailedRuns, Math.Max(0, _lowestHeap - _heapBeforeFailedRuns));
+        if (_heldByFailedRuns > 0) Held(Math.Min(_heldByFailedRuns, _lowestHeap - _heapBeforeFailedRuns));
+    }
+
+    /// <summary>Once nothing is held, the heap before a later failed run is measured afresh: the game's own may have grown.</summary>
+    static void Held(long bytes)
+    {
+        _heldByFailedRuns = Math.Max(0, bytes);
         if (_heldByFailedRuns == 0) _heapBeforeFailedRuns = long.MaxValue;
     }
 
