@@ -12,7 +12,7 @@ static class CallStack
     const int MaxLoggedLines = 20;
 
     /// <summary>A probe costs as much as a node, and vouches for far more stack than this many nodes can take.</summary>
-    const uint NodesPerProbe = 16;
+    const uint NodesPerProbe = 32;
 
     /// <summary>
     /// Past this many bytes between two probes, every node probes and looks at the heap, so that a doubling text can't
