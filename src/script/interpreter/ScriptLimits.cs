@@ -6,10 +6,10 @@ namespace MavoScript;
 /// </summary>
 public static class ScriptLimits
 {
-    /// <summary>Nodes that a script's run or a patch may evaluate: about five seconds of work.</summary>
+    /// <summary>Nodes that a script's run or a patch may evaluate: about five seconds of host calls, one of an empty loop.</summary>
     public const long StepsPerRun = 250_000_000;
 
-    /// <summary>Nodes for one call of a hook, or of an event that the game calls: about a quarter of a second.</summary>
+    /// <summary>Nodes for one call of a hook, or of an event that the game calls: about a quarter of a second of host calls.</summary>
     public const long StepsPerCall = 12_500_000;
 
     /// <summary>Bytes allocated that count as one step more: a text grown a letter at a time copies all of it every time.</summary>
