@@ -2,23 +2,35 @@ using System.Text;
 
 namespace Torvelle.Desktop;
 
-/// <summary>Copies the log to standard output and to player.log, which starts afresh at each launch.</summary>
+/// <summary>
+/// Copies the log to standard output and to player.log, which starts afresh at each launch. Repeats are counted rather than
+/// written, and the file stops at a size that no launch reaches in normal play.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     const string Name = "player.log";
+    const long MostBytes = 32L << 20;
+
+    static readonly byte[] FullNotice = Encoding.UTF8.GetBytes(
+        Log.Format(LogLevel.Warning, $"{Name} has reached {MostBytes >> 20} MB: the rest goes to standard output only") +
+        System.Environment.NewLine);
 
     readonly Lock gate = new();
-    readonly Stream[] outputs;
+    readonly Stream output;
+    readonly FileStream file;
+    readonly LogRepeats repeats = new();
+    bool full;
 
     /// <summary>Being the first thing written, this is also the test of the data folder.</summary>
-    public LogFile(string dataFolder)
+    /// <param name="copy">Where the copy goes, rather than standard output.</param>
+    public LogFile(string dataFolder, Stream? copy = null)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
             var file = new FileStream(
                 Path.Combine(dataFolder, Name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            outputs = [Console.OpenStandardOutput(), file];
+            (output, this.file) = (copy ?? Console.OpenStandardOutput(), file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -32,22 +44,41 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        foreach (var output in outputs) output.Dispose();
+        lock (gate)
+        {
+            foreach (var count in repeats.Counts()) WriteLine(count);
+        }
+        output.Dispose();
+        file.Dispose();
     }
 
     void Write(LogLevel level, string message)
     {
-        var line = Encoding.UTF8.GetBytes(Log.Format(level, message) + System.Environment.NewLine);
-        foreach (var output in outputs)
+        lock (gate)
         {
-            try
-            {
-                lock (gate) output.Write(line);
-            }
-            catch (IOException)
-            {
-                // A full disk or a closed pipe loses the line, and must not end the game.
-            }
+            foreach (var line in repeats.Lines(Log.Format(level, message))) WriteLine(line);
+        }
+    }
+
+    void WriteLine(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + System.Environment.NewLine);
+        Put(output, bytes);
+        if (full) return;
+
+        if (file.Position + bytes.Length + FullNotice.Length > MostBytes) (full, bytes) = (true, FullNotice);
+        Put(file, bytes);
+    }
+
+    static void Put(Stream stream, byte[] bytes)
+    {
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            // A full disk or a closed pipe loses the line, and must not end the game.
         }
     }
 }

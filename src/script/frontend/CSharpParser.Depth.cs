@@ -4,14 +4,12 @@ namespace MavoScript.MavoScript.csharp_grammar;
 
 public partial class CSharpParser
 {
-    const int MaxRuleDepth = 1500;
-
     int _ruleDepth;
 
     /// <summary>Error recovery can skip closing brackets, and so nest deeper than <see cref="NestingLimit"/> saw.</summary>
     public override void EnterRule(ParserRuleContext localctx, int state, int ruleIndex)
     {
-        if (++_ruleDepth > MaxRuleDepth) throw NestingLimit.Exceeded(CurrentToken);
+        if (++_ruleDepth > ScriptLimits.RuleDepth) throw NestingLimit.Exceeded(CurrentToken);
         base.EnterRule(localctx, state, ruleIndex);
     }
 

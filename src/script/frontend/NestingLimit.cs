@@ -9,16 +9,13 @@ namespace MavoScript.MavoScript;
 /// </summary>
 static class NestingLimit
 {
-    const int MaxDepth = 200;
     const int BracketDepth = 2;
-
-    /// <summary>Prediction tries every pairing of an else with the ifs it could belong to, which soon takes for ever.</summary>
-    const int DepthPerRivalIf = 24;
 
     public static void Check(IReadOnlyList<IToken> tokens)
     {
         var enclosing = new Stack<Level>();
         var level = new Level(closer: null, outerDepth: 0);
+        var rivalWork = 0L;
 
         for (var i = 0; i < tokens.Count - 1; i++)
         {
@@ -33,12 +30,13 @@ static class NestingLimit
                 enclosing.Peek().Close(level, next);
                 level = enclosing.Pop();
             }
-            else
+            else if (level.Read(token, next) is var rivals and > 0 && (rivalWork += rivals * rivals) > ScriptLimits.ElseRivalWork)
             {
-                level.Read(token, next);
+                throw new FormatException(
+                    $"Script has too many ifs without braces that an else could belong to, at line {tokens[i].Line}: brace the inner ones");
             }
 
-            if (level.Depth > MaxDepth) throw Exceeded(tokens[i]);
+            if (level.Depth > ScriptLimits.NestingDepth) throw Exceeded(tokens[i]);
         }
     }
 
@@ -80,8 +78,10 @@ static class NestingLimit
             if (inner.Closer == CLOSE_BRACE && _operators == 0 && !_hasCreation) EndStatement(next);
         }
 
-        public void Read(int token, int next)
+        /// <summary>For an else, the ifs that it could belong to beside its own.</summary>
+        public int Read(int token, int next)
         {
+            var rivals = 0;
             _prefixes = token is PLUS or MINUS or BANG or TILDE or OP_INC or OP_DEC or AMP or STAR ? _prefixes + 1 : 0;
             if (!CanBePartOfType(token)) (_typeArguments, _couldBeType) = (0, false);
 
@@ -89,7 +89,7 @@ static class NestingLimit
             {
                 case WHILE or FOR or FOREACH: _statements++; break;
                 case IF: _statements++; _openIfs++; break;
-                case ELSE when _openIfs > 0: _statements += --_openIfs * DepthPerRivalIf; break;
+                case ELSE when _openIfs > 0: rivals = --_openIfs; break;
                 case DO: _statements++; _openDoLoops++; break;
                 case NEW: _hasCreation = true; break;
                 case LT: _typeArguments++; break;
@@ -100,6 +100,7 @@ static class NestingLimit
                 case COMMA when _typeArguments == 0: _operators = 0; break;
                 case SEMICOLON: EndStatement(next); break;
             }
+            return rivals;
         }
 
         void EndStatement(int next)

@@ -54,17 +54,20 @@ public sealed class Script
     }
 
     /// <summary>Runs in the given context, or in the global one.</summary>
-    public void Run(ScriptContext? context = null)
+    public void Run(ScriptContext? context = null) => Run(context, ScriptLimits.StepsPerRun);
+
+    /// <summary>Runs with a budget of its own, unless it is run by another script.</summary>
+    internal void Run(ScriptContext? context, long steps)
     {
         Compile();
         if (_rootNode is null) return;
 
         context ??= ScriptContext.GlobalContext;
-        using (CallStack.Enter())
+        using (CallStack.Enter(steps))
         {
             _rootNode.Evaluate(context._context);
+            CallStack.ThrowIfStruck();
             context.ResetFlowControl();
-            CallStack.EnsureRoom();
         }
         ScriptContext.CleanupReferences();
     }

@@ -123,6 +123,7 @@ public class ExpressionTests
     [InlineData("t.a(1, null);", "Unresolved Method on 0 with parametters (System.Int64, null)")]
     [InlineData("t.GenericMethod();", "Unresolved Signature Test.TestObject.GenericMethod (1 overloads) with parametters ()")]
     [InlineData("int.Parse(\"x\");", "overloads) with parametters (System.String) < FormatException")]
+    [InlineData("\"abc\".Substring(5);", "with parametters (System.Int64) < ")]
     [InlineData("void f(object o) { o.Trim(); } f(\"\"); f(1);", "Invalid Member Trim")]
     [InlineData("void f(object o) { o.Clear(); } f(new List<int>()); f(new List<bool>());", "Method call failed")]
     [InlineData("new Test.TestStruct(t);", "Unresolved constructor Test.TestStruct(Test.TestObject)")]

@@ -59,4 +59,55 @@ public class FuzzTests
         }
         return text;
     }
+
+    const string Runnable = """
+        int total = 0;
+        int twice(int n) { return n * 2; }
+        for (int i = 0; i < 5; i++) { total += twice(i); if (total > 10) break; }
+        int k = 3; while (k > 0) { k--; total = total + k; }
+        do { total -= 1; } while (total > 100);
+        List<int> items = new List<int> { 1, 2, 3 }; foreach (int v in items) { total += v; }
+        string s = "a"; switch (total % 3) { case 0: s += "b"; break; default: s = s + total; break; }
+        $result = s + total;
+        """;
+
+    /// <summary>Small, so that the loops that mutations make endless end soon.</summary>
+    const long StepsPerMutation = 1_000_000;
+
+    [Fact]
+    public void Mutated_scripts_run_one_after_another_and_a_marker_after_each_still_runs() => TestScripts.OnSmallStack(() =>
+    {
+        using var scripts = new TestScripts();
+        var random = new Random(17);
+        string[] tokens = [.. Regex.Matches(Runnable, """\"[^"]*"|[\w$]+|\+\+|--|[-+*/%<>=!]=|&&|\|\||[^\s\w]""").Select(match => match.Value)];
+        scripts.Run(string.Join(' ', tokens));
+        Assert.Equal("a2020", scripts.Context._context.GetVariable("$result")?.currentValue);
+
+        for (var round = 0L; round < 300; round++)
+        {
+            var text = string.Join(' ', Mutated(random, tokens));
+            _ = Record.Exception(() => TestScripts.Printed(() =>
+                new Script(text, Script.CompileOptions.LastMinute).Run(scripts.Context, StepsPerMutation)));
+
+            scripts.Run($"$marker = {round};");
+            Assert.Equal(round, scripts.Context._context.GetVariable("$marker")?.currentValue);
+        }
+        scripts.TakeErrors();
+    });
+
+    static List<string> Mutated(Random random, string[] tokens)
+    {
+        var text = tokens.ToList();
+        for (var edits = random.Next(1, 5); edits > 0; edits--)
+        {
+            var (at, other) = (random.Next(text.Count), random.Next(text.Count));
+            switch (random.Next(3))
+            {
+                case 0: text.RemoveAt(at); break;
+                case 1: text.Insert(at, tokens[random.Next(tokens.Length)]); break;
+                default: (text[at], text[other]) = (text[other], text[at]); break;
+            }
+        }
+        return text;
+    }
 }

@@ -109,4 +109,119 @@ public class LimitTests
         Assert.InRange(string.Join('\n', [.. scripts.TakeErrors(), failure]).Count('\n'), 1, 25);
         Assert.Equal(2L, scripts.Evaluate("$flipping = false; 1 + 1"));
     });
+
+    [Theory]
+    [InlineData("while (true) { }", 1)]
+    [InlineData("int i = 0;\nfor (;;) i++;", 2)]
+    [InlineData("void spin() { do { } while (1 < 2); }\n\nspin();", 1)]
+    [InlineData("string s = \"\";\nwhile (true) s += \"x\";", 2)] // few steps, but each copies all the text
+    public void An_endless_loop_runs_out_of_steps_at_its_line_and_the_next_script_runs(string text, int line)
+    {
+        using var scripts = new TestScripts();
+
+        var failure = Record.Exception(() => new Script(text).Run(scripts.Context, ScriptLimits.StepsPerCall));
+
+        Assert.StartsWith($"Script ran out of steps at line {line}, after 12,500,000:", failure?.Message);
+        Assert.Empty(scripts.TakeErrors());
+        Assert.Equal(2L, scripts.Evaluate("1 + 1"));
+    }
+
+    /// <summary>A text or an array that doubles is seen before it is twice the limit, whatever the loop around it.</summary>
+    [Theory]
+    [InlineData("$s = \"x\";\nwhile (true) $s += $s;", "$s.Length * 2")]
+    [InlineData("$s = \"x\"; int n = 0;\nwhile (true) { $s += $s; n++; }", "$s.Length * 2")]
+    [InlineData("$s = \"x\"; int n = 0;\nwhile (true) { n++; $s = $s + $s; n--; }", "$s.Length * 2")]
+    [InlineData("$s = \"x\";\nfor (int i = 0; i < 100; i++) $s = string.Concat($s, $s);", "$s.Length * 2")]
+    [InlineData("$kept = new List<int[]>();\nwhile (true) $kept.Add(new int[1000]);", "$kept.Count * 4000")]
+    [InlineData("$a = new int[1];\nwhile (true) $a = new int[$a.Length * 2];", "$a.Length * 4")]
+    [InlineData("$a = new int[1];\nvoid grow() { $a = new int[$a.Length * 2]; }\nwhile (true) grow();", "$a.Length * 4")]
+    public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text, string bytes)
+    {
+        using var scripts = new TestScripts();
+        GC.Collect(); // what earlier tests let go of
+
+        var failure = Record.Exception(() => scripts.Run(text));
+
+        Assert.Matches(@"^Script ran out of memory at line [23], holding over 256 MB:", failure?.Message);
+        Assert.Empty(scripts.TakeErrors());
+        Assert.InRange((long)scripts.Evaluate(bytes)!, ScriptLimits.BytesPerRun / 4, ScriptLimits.BytesPerRun * 2);
+    }
+
+    /// <summary>What a run that ran out still holds counts against the runs after it; what it let go of does not.</summary>
+    [Theory]
+    [InlineData("$s = \"x\"; while (true) $s += $s;", "$s.Length * 2")]
+    [InlineData("void grow() { string s = \"x\"; while (true) s += s; } grow();", "0")]
+    public void Memory_that_a_failed_run_still_holds_is_not_given_again(string first, string held)
+    {
+        using var scripts = new TestScripts();
+        GC.Collect();
+        Assert.StartsWith("Script ran out of memory", Record.Exception(() => scripts.Run(first))?.Message);
+
+        var failure = Record.Exception(() => scripts.Run("$kept = new List<int[]>(); while (true) $kept.Add(new int[1000]);"));
+
+        Assert.StartsWith("Script ran out of memory", failure?.Message);
+        Assert.InRange((long)scripts.Evaluate($"{held} + $kept.Count * 4000")!, ScriptLimits.BytesPerRun / 2, ScriptLimits.BytesPerRun * 5 / 4);
+        scripts.Run("$s = null; $kept = null;");
+    }
+
+    [Fact]
+    public void Boxes_that_are_garbage_at_once_do_not_count_as_memory()
+    {
+        using var scripts = new TestScripts();
+
+        Assert.Equal(3_000_000L, scripts.Evaluate("long n = 0; while (n < 3000000) n = n + 1; n"));
+    }
+
+    [Theory]
+    [InlineData("while (true) { }", "Script ran out of steps at line 4, after 12,500,000:")]
+    [InlineData("List<int[]> kept = new List<int[]>(); while (true) kept.Add(new int[1000]);", "Script ran out of memory at line 4,")]
+    public void A_hook_call_that_runs_out_is_taken_off_with_one_line_and_the_others_go_on(string body, string error)
+    {
+        using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
+        Scene.Add(new SceneObject("Lamp"));
+        scripts.Run($$"""
+            $frames = 0;
+            void count() { $frames++; }
+            void spin() {
+                {{body}}
+            }
+            ScriptHook.AddHook(@Lamp, "Update", count);
+            ScriptHook.AddHook(@Lamp, "Update", spin);
+            """);
+
+        scripts.Step(3);
+
+        var logged = Assert.Single(scripts.TakeErrors());
+        Assert.StartsWith(error, logged);
+        Assert.EndsWith("The callback void function() is taken off its event.", logged);
+        Assert.Equal(3L, scripts.Evaluate("$frames"));
+    }
+
+    public static readonly TheoryData<string, long> DanglingElses = new()
+    {
+        { "if (t) if (t) if (t) if (t) if (f) $x = 1; else $x = 2; else $x = 3; else $x = 4; else $x = 5; else $x = 6;", 2 },
+        { "if (t) if (t) if (t) if (t) if (t) if (t) if (t) if (t) if (f) $x = 1; else $x = 2;", 2 },
+        { "if (t) if (t) if (t) if (t) if (t) if (t) if (t) if (f) if (t) $x = 1; else $x = 2;", 0 },
+        { "if (t) if (f) if (t) $x = 1; else $x = 2; else $x = 3;", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DanglingElses))]
+    public void Nested_ifs_without_braces_take_each_else_as_the_nearest_ifs(string text, long x)
+    {
+        using var scripts = new TestScripts();
+
+        Assert.Equal(x, scripts.Evaluate($"bool t = true, f = false; $x = 0; {text} $x"));
+    }
+
+    [Fact]
+    public void Too_many_ifs_that_an_else_could_belong_to_are_refused_with_the_remedy()
+    {
+        using var scripts = new TestScripts();
+        var pairs = string.Concat(Enumerable.Repeat("if (true) ", 40)) + "$x = 1;" + string.Concat(Enumerable.Repeat(" else $x = 2;", 40));
+
+        var failure = Assert.ThrowsAny<ScriptException>(() => scripts.Run(pairs));
+
+        Assert.StartsWith("Script has too many ifs without braces that an else could belong to", failure.InnerException?.Message);
+    }
 }

@@ -6,13 +6,21 @@ public partial struct HugeNumber
     const ulong Letters = 26;
     const ulong LongestSuffix = 1000;
 
-    /// <summary>Reads the precise form, "1.5#12". Configuration documents write large numbers this way.</summary>
+    /// <summary>The mantissa of the precise form: "." as decimal point, an exponent allowed, no grouping and no blanks.</summary>
+    const NumberStyles MantissaStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+
+    /// <summary>Reads the precise form, "1.5#12" or "1E-05#0". Configuration documents write large numbers this way.</summary>
     public static HugeNumber FromString(string preciseString)
     {
         var pieces = preciseString.Split('#');
-        if (pieces.Length < 2) throw new FormatException($"'{preciseString}' is not a large number: write it like 1.5#12");
-
-        return new(double.Parse(pieces[0], CultureInfo.InvariantCulture), ulong.Parse(pieces[1], CultureInfo.InvariantCulture));
+        if (pieces.Length < 2
+            || !double.TryParse(pieces[0], MantissaStyle, CultureInfo.InvariantCulture, out var mantissa)
+            || !double.IsFinite(mantissa)
+            || !ulong.TryParse(pieces[1], NumberStyles.None, CultureInfo.InvariantCulture, out var exponent))
+        {
+            throw new FormatException($"'{preciseString}' is not a large number: write it like 1.5#12, with '.' as decimal point");
+        }
+        return new(mantissa, exponent);
     }
 
     public void Set(string preciseString) => this = FromString(preciseString);

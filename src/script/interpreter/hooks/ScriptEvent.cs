@@ -15,20 +15,40 @@ public sealed class ScriptEvent
 
     public void RemoveCallback(ICallable callback) => callbacks.Remove(callback);
 
-    /// <summary>A callback that fails is logged and the next is called. One that changes this list fails the whole call.</summary>
+    /// <summary>
+    /// A callback that fails is logged and the next is called. One that changes this list fails the whole call. One whose
+    /// own call ran out of steps or memory is taken off, so that it can't slow every later frame down as well.
+    /// </summary>
     public void Call(object?[]? parametters)
     {
-        foreach (var callback in callbacks)
+        List<(ICallable Callback, Exception Failure)>? spent = null;
+        try
         {
-            try
+            foreach (var callback in callbacks)
             {
-                callback.Call(ScriptContext.GlobalContext, parametters ?? []);
-            }
-            catch (Exception failure)
-            {
-                // A runaway recursion is logged once, by its outermost caller.
-                if (!CallStack.IsUnwinding) Log.Exception(failure);
+                try
+                {
+                    callback.Call(ScriptContext.GlobalContext, parametters ?? []);
+                }
+                catch (Exception failure)
+                {
+                    // A spent limit is logged once, by its outermost caller.
+                    if (CallStack.IsUnwinding) continue;
+                    var spentItsOwn = failure is ScriptOutOfStepsException or ScriptOutOfMemoryException && CallStack.IsOutermost;
+                    if (spentItsOwn) (spent ??= []).Add((callback, failure));
+                    else Log.Exception(failure);
+                }
             }
         }
+        finally
+        {
+            foreach (var (callback, failure) in spent ?? []) TakeOff(callback, failure);
+        }
+    }
+
+    void TakeOff(ICallable callback, Exception failure)
+    {
+        callbacks.Remove(callback);
+        Log.Error($"{failure.Message} The callback {callback} is taken off its event.");
     }
 }

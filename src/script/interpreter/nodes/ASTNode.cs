@@ -17,7 +17,7 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     {
         try
         {
-            CallStack.EnsureRoom();
+            CallStack.EnsureRoom(_lineNumber);
             return _Evaluate(context);
         }
         catch when (logError("Evaluating"))

@@ -108,4 +108,24 @@ public class HugeNumberTests
         Assert.Equal((double.PositiveInfinity, long.MaxValue), (vast.ToLossyDouble(), vast.ToLossyLong()));
         Assert.InRange(vast.ToLongString(int.MaxValue).Length, 1, 500);
     }
+
+    [Theory]
+    [InlineData("1.5#3", "1.5#3")]
+    [InlineData("1E-05#0", "1E-05#0")]
+    [InlineData("-2.5e3#1", "-2.5#2")]
+    [InlineData("1,5#3", null)]
+    [InlineData("1,500#0", null)]
+    [InlineData(" 1#0", null)]
+    [InlineData("1 #0", null)]
+    [InlineData("Infinity#0", null)]
+    [InlineData("(1)#0", null)]
+    [InlineData("1#+1", null)]
+    [InlineData("1#1,000", null)]
+    public void The_mantissa_is_a_decimal_with_a_point_and_no_grouping(string text, string? precise)
+    {
+        var failure = Record.Exception(() => Huge(text));
+
+        if (precise is null) Assert.IsType<FormatException>(failure);
+        else Assert.Equal(precise, Huge(text).ToPreciseString());
+    }
 }

@@ -10,13 +10,12 @@ sealed class FunctionNode(ParserRuleContext source, Type? returnType, FunctionPa
 {
     public object? Call(ScriptContext context, object?[] paramsValues)
     {
-        using var frame = CallStack.Enter();
+        using var frame = CallStack.Enter(ScriptLimits.StepsPerCall);
         var scope = context._context.CreateSubContext(loop: true, call: true);
         DeclareParameters(scope, paramsValues);
         statements?.Evaluate(scope);
 
-        // A runaway below may have been caught by an event or the engine; it still has to reach the outermost caller.
-        CallStack.EnsureRoom();
+        CallStack.ThrowIfStruck();
         return returnType is null ? scope.ReturnValue : TypeConversions.ConvertType(scope.ReturnValue, returnType);
     }
 

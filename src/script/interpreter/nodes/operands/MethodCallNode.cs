@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Antlr4.Runtime;
 
 namespace MavoScript;
@@ -16,7 +17,8 @@ sealed class MethodCallNode(ParserRuleContext source, ASTNode? method, ASTNode?[
         // The arguments come first, so that a call among them can't overwrite the callee's callerInstance.
         var arguments = EvaluateAll(parametters, context);
         var callee = Required(method).Evaluate(context);
-        if (callee is MethodDesc group) arguments = PrepareHostCall(group, arguments);
+        var given = default(GivenArguments);
+        if (callee is MethodDesc group) (given, arguments) = (new GivenArguments(arguments), PrepareHostCall(group, arguments));
         else if (callee is not ICallable) throw Failure("Unresolved Method on", callee, arguments);
 
         Exception cause;
@@ -31,9 +33,11 @@ sealed class MethodCallNode(ParserRuleContext source, ASTNode? method, ASTNode?[
             cause = failure;
         }
 
-        // Thrown after the catch block, by when the stack of a deep recursion has really been given back.
-        var words = callee is MethodDesc ? "Method call failed" : "Script function call failed";
-        throw Failure(words, callee, arguments[..parametters.Length], cause);
+        // Thrown after the catch block, by when the stack of a deep recursion has really been given back. The types are
+        // those of the arguments as the script gave them, before their conversion to the parameters' types.
+        throw callee is MethodDesc
+            ? Failure("Method call failed", callee, given.Values(parametters.Length), cause)
+            : Failure("Script function call failed", callee, arguments, cause);
     }
 
     object?[] PrepareHostCall(MethodDesc group, object?[] arguments)
@@ -52,4 +56,29 @@ sealed class MethodCallNode(ParserRuleContext source, ASTNode? method, ASTNode?[
 
     static ScriptException Failure(string words, object? callee, object?[] arguments, Exception? cause = null) =>
         new($"{words} {SafeTostring(callee, "null")} with parametters {TypeList(arguments)}", cause);
+
+    /// <summary>
+    /// The arguments as the script gave them, for a failure to name: a host call converts them in place. Kept on the stack,
+    /// since a call that succeeds must cost no more than before.
+    /// </summary>
+    struct GivenArguments
+    {
+        readonly object?[]? _many;
+        Four _few;
+
+        public GivenArguments(object?[] arguments)
+        {
+            if (arguments.Length > Four.Length) _many = [.. arguments];
+            else arguments.CopyTo(_few);
+        }
+
+        public readonly object?[] Values(int count) => _many ?? ((ReadOnlySpan<object?>)_few)[..count].ToArray();
+
+        [InlineArray(Length)]
+        struct Four
+        {
+            public const int Length = 4;
+            object? _first;
+        }
+    }
 }
