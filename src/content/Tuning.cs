@@ -17,7 +17,7 @@ public static class Tuning
         game.HardcoreMode = game.UseBoost = game.UseIntercativeEnding = game.UseStartCamera = true;
         game.ChangeLevelEvery = LevelsPerWorld;
 
-        game.MaxDifficultyLevel = 120;
+        game.MaxDifficultyLevel = 30;
         (game.MinFloorNB, game.MaxFloorNB) = (3, 10);
         (game.MinChunkNB, game.MaxChunkNB) = (16, 40);
         game.PlateformStartCapacity = 55;
