@@ -52,4 +52,39 @@ public sealed class CubeLayoutTests
             cell => Assert.Contains(start[cell.ColumnNumber + 2], cell.NextCoinPaths));
         Assert.True(grid.Sum(floor => floor.Count(cell => cell.NextCoinPaths.Any(target => target.FloorNumber == cell.FloorNumber))) >= 8);
     }
+
+    /// <summary>Each unit of a stroke costs one unit of ice, so a line or a pattern must give more than the stroke through it takes.</summary>
+    [Fact]
+    public void A_stroke_through_a_line_or_a_pattern_of_cubes_pays_back_more_ice_than_it_costs()
+    {
+        using var game = TestGame.AtStart(level: 3);
+        var (controller, lift) = (game.Controller, new Vector3(-6, 2, 0));
+        var cubes = controller.Collectibles;
+        var lines = controller.Grid.SelectMany(floor => floor).SelectMany(cell =>
+            cell.NextCoinPaths.Select(target => (from: cell.Transform.Position + lift, to: target.Transform.Position + lift))).ToList();
+        var patterns = Scene.All<CollectiblePattern>();
+        Assert.NotEmpty(lines);
+        Assert.NotEmpty(patterns);
+
+        foreach (var (from, to) in lines)
+            Pays(cubes.Where(cube => DistanceToSegment(cube.Transform.Position, from, to) < 0.01f).ToList(), Vector3.Distance(from, to));
+        foreach (var pattern in patterns)
+        {
+            var path = pattern.Collectibles.Select(cube => cube.Transform.Position).OrderBy(point => point.X).ToList();
+            Pays(pattern.Collectibles, path.Zip(path.Skip(1), Vector3.Distance).Sum());
+        }
+
+        void Pays(List<Collectible> gathered, float strokeLength)
+        {
+            var ice = gathered.Sum(cube => (int)(controller.CollectibleValue * (cube.IsBonus ? controller.MegaCollectibleMultiplier : 1)));
+            var cost = strokeLength / controller.PlateformLength;
+            Assert.True(ice > cost, $"{gathered.Count} cubes give {ice} ice for a stroke of {cost:F1}");
+        }
+    }
+
+    static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = Math.Clamp(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to), 0, 1);
+        return Vector3.Distance(point, from + (to - from) * along);
+    }
 }
