@@ -19,7 +19,7 @@ public static class Tuning
 
         game.MaxDifficultyLevel = 30;
         (game.MinFloorNB, game.MaxFloorNB) = (3, 10);
-        (game.MinChunkNB, game.MaxChunkNB) = (16, 40);
+        (game.MinChunkNB, game.MaxChunkNB) = (22, 40);
         game.PlateformStartCapacity = 55;
 
         // A wide window shows 26 units ahead, and two columns reach only 20.
