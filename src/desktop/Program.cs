@@ -29,6 +29,7 @@ static class Program
         Application.IsEditor = options.IsEditor;
         BuildSettings.Current = BuildSettings.Load(options.SettingsFiles);
         using var log = new LogFile(options.DataFolder);
+        BuildSettings.Current.Warnings.ForEach(Log.Warning);
         HeadStart.Begin(options.DataFolder);
         using var window = new GlWindow(options.Size);
         window.SetIcon(AppIcon.Texture);

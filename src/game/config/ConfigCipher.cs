@@ -26,8 +26,19 @@ static class ConfigCipher
         // The cipher would take nothing for an empty text, which would then replace a good cache.
         if (data.Length == 0) throw new CryptographicException("The cipher text is empty");
         using var aes = Cipher();
-        return Utf8.GetString(aes.DecryptCbc(data, salt)).TrimStart(ByteOrderMark);
+        try
+        {
+            return Utf8.GetString(aes.DecryptCbc(data, salt)).TrimStart(ByteOrderMark);
+        }
+        catch (Exception failure) when (failure is CryptographicException or DecoderFallbackException)
+        {
+            throw new ForeignCipherTextException(failure);
+        }
     }
+
+    /// <summary>Under another key or vector, or no cipher text at all: the cipher's own words name neither.</summary>
+    public sealed class ForeignCipherTextException(Exception inner)
+        : CryptographicException("It is not enciphered under this ConfigKey and ConfigIV", inner);
 
     static Aes Cipher()
     {

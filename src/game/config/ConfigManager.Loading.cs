@@ -40,12 +40,16 @@ public sealed partial class ConfigManager
         IsLoaded = true;
     }
 
+    /// <summary>A reply that is no document, such as a host's error page, fails like a download, so the cache stays whole.</summary>
     bool TryTaking(byte[] body, bool isEnciphered)
     {
         try
         {
-            var text = isEnciphered ? ConfigCipher.Decrypt(body) : Encoding.UTF8.GetString(body).TrimStart(ConfigCipher.ByteOrderMark);
-            ParseConfig(text);
+            if (body.Length == 0) throw new InvalidDataException(NotADocument("The reply is empty"));
+            var text = isEnciphered ? Deciphered(body) : Encoding.UTF8.GetString(body).TrimStart(ConfigCipher.ByteOrderMark);
+            if (string.IsNullOrWhiteSpace(text)) throw new InvalidDataException(NotADocument("The reply is blank"));
+            if (text.TrimStart()[0] == '<') throw new InvalidDataException(NotADocument("The reply is a web page"));
+            ParseConfig(text, mustHoldAnItem: true);
             SaveToCache(text);
             return true;
         }
@@ -53,6 +57,23 @@ public sealed partial class ConfigManager
         {
             Log.Error($"Failed parsing web config : {failure.Message}");
             return false;
+        }
+    }
+
+    static string NotADocument(string reply) =>
+        $"{reply}, not a configuration document: check that ConfigUrl names the document itself";
+
+    static string Deciphered(byte[] body)
+    {
+        try
+        {
+            return ConfigCipher.Decrypt(body);
+        }
+        catch (ConfigCipher.ForeignCipherTextException)
+        {
+            throw new InvalidDataException(
+                "The reply is not enciphered under this ConfigKey and ConfigIV; an address that ends in .bin must serve the " +
+                "enciphered document, so check the two settings, or serve the plain text at an address with another ending");
         }
     }
 
@@ -64,6 +85,12 @@ public sealed partial class ConfigManager
             Log.Info("Loading config from cyphered cache");
             ParseConfig(ConfigCipher.Decrypt(DataFolder.ReadBytes(CacheFile)));
             return true;
+        }
+        catch (ConfigCipher.ForeignCipherTextException)
+        {
+            Log.Error($"The cache {CacheFile} is not enciphered under this ConfigKey and ConfigIV: it was written under others, " +
+                "or it is damaged. Check the two settings; a good download will replace it");
+            return false;
         }
         catch (Exception failure)
         {

@@ -16,10 +16,18 @@ public sealed partial class ConfigManager : Component
     public static ConfigManager Instance { get; private set; } = null!;
 
     /// <summary>Replaces the tables and the aliases. A document that fails leaves both as they were.</summary>
-    public void ParseConfig(string config)
+    public void ParseConfig(string config) => ParseConfig(config, mustHoldAnItem: false);
+
+    /// <exception cref="InvalidDataException">It must hold an item, and no line of it is one.</exception>
+    void ParseConfig(string config, bool mustHoldAnItem)
     {
         var parser = new ConfigParser();
-        ReflectionPatcher.ReplaceAliases(() => parser.Read(config));
+        ReflectionPatcher.ReplaceAliases(() =>
+        {
+            parser.Read(config);
+            if (mustHoldAnItem && !parser.HoldsAnItem)
+                throw new InvalidDataException(NotADocument("No line of the reply is a configuration item"));
+        });
         (_panels, _globalSet) = (parser.Panels, parser.GlobalSet);
     }
 

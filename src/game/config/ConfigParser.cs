@@ -28,28 +28,49 @@ sealed partial class ConfigParser
 
     public ConfigSet GlobalSet { get; } = new() { Name = "global" };
 
+    /// <summary>Whether some line was a panel, a set or an entry: what a host's error page or a blank reply never has.</summary>
+    public bool HoldsAnItem { get; private set; }
+
     /// <summary>Strings are matched too, so that a comment marker inside one is stepped over.</summary>
     [GeneratedRegex($"{blockComments}|{lineComments}|{strings}|{verbatimStrings}", RegexOptions.Singleline)]
     private static partial Regex CommentsAndStrings { get; }
 
     public void Read(string document)
     {
-        foreach (var (index, raw) in RemoveComments(document).Replace("\r", "").Split('\n').Index())
+        foreach (var source in RemoveComments(document))
         {
-            line = new SourceLine(index + 1, raw);
-            var text = raw.Trim().TrimEnd(_emptiesAndColumn);
+            line = source;
+            var text = source.Raw.Trim().TrimEnd(_emptiesAndColumn);
             if (text == "" || text.StartsWith("//", StringComparison.Ordinal)) continue;
             ReadLine(text);
         }
         if (script is not null) ParseError("Missing #endscript", script.Start);
     }
 
-    static string RemoveComments(string text) => CommentsAndStrings.Replace(text, match => match.ValueSpan switch
+    /// <summary>
+    /// A line comment keeps its line break, and a block comment joins the lines it spans. Each line is numbered where it
+    /// begins in the document as written, so the lines after a block comment keep their own numbers.
+    /// </summary>
+    static IEnumerable<SourceLine> RemoveComments(string document)
     {
-        ['/', '/', ..] => "\n",
-        ['/', '*', ..] => "",
-        _ => match.Value,
-    });
+        var (text, numbers, number, next) = (new StringBuilder(), new List<int> { 1 }, 1, 0);
+        foreach (Match match in CommentsAndStrings.Matches(document))
+        {
+            Keep(document[next..match.Index]);
+            if (match.ValueSpan.StartsWith("//")) Keep("\n");
+            else if (match.ValueSpan.StartsWith("/*")) number += match.ValueSpan.Count('\n');
+            else Keep(match.Value);
+            next = match.Index + match.Length;
+        }
+        Keep(document[next..]);
+        return text.Replace("\r", "").ToString().Split('\n').Zip(numbers, (raw, at) => new SourceLine(at, raw));
+
+        void Keep(string part)
+        {
+            text.Append(part);
+            for (var breaks = part.AsSpan().Count('\n'); breaks > 0; breaks--) numbers.Add(++number);
+        }
+    }
 
     void ReadLine(string text)
     {
@@ -96,18 +117,23 @@ sealed partial class ConfigParser
     {
         (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = ConfigTags.PanelOdds(tags) }, null);
         Panels.Add(currentPanel);
+        HoldsAnItem = true;
     }
 
     /// <summary>An excluded set still takes the entries that follow, and is then forgotten.</summary>
     void StartSet(string name, string[] tags)
     {
-        (currentPanel, currentSet) = (null, new ConfigSet { Name = name });
+        (currentPanel, currentSet, HoldsAnItem) = (null, new ConfigSet { Name = name }, true);
         if (!ConfigTags.AdmitSet(tags)) return;
         if (_configSets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
         _configSets[name] = currentSet;
     }
 
-    void AddConfig(ConfigItem item) => (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
+    void AddConfig(ConfigItem item)
+    {
+        (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
+        HoldsAnItem = true;
+    }
 
     static void ParseError(string message, SourceLine at) => Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
 

@@ -39,8 +39,8 @@ public class ConfigLoadingTests
     [InlineData("redirect", "Error loading config : HTTP 302")]
     [InlineData("missing", "Error loading config : HTTP 404")]
     [InlineData("cut-off", "Error loading config : .*prematurely")]
-    [InlineData("plain.bin", "Failed parsing web config : ")]
-    [InlineData("empty.bin", "Failed parsing web config : ")]
+    [InlineData("plain.bin", @"Failed parsing web config : The reply is not enciphered under this ConfigKey and ConfigIV; .* ends in \.bin")]
+    [InlineData("empty.bin", "Failed parsing web config : The reply is empty, not a configuration document")]
     [InlineData("bad-version", "Failed parsing web config : ")]
     public void A_failed_download_runs_nothing_of_its_document_and_leaves_the_cache_in_force(string fault, string error)
     {
@@ -61,6 +61,22 @@ public class ConfigLoadingTests
         Assert.Matches($"^{error}", Assert.Single(game.TakeErrors()));
         AssertCacheInForce(game);
         Assert.Empty(plain.Requests);
+    }
+
+    [HttpsTheory]
+    [InlineData("", "The reply is empty")]
+    [InlineData("\uFEFF \r\n\t", "The reply is blank")]
+    [InlineData("<!DOCTYPE html>\n<html lang=\"en\">\n<meta charset=\"utf-8\">\n<title>Moved</title>\n</html>", "The reply is a web page")]
+    [InlineData("// Not yet\nNothing here.\n#alias a b", "No line of the reply is a configuration item")]
+    public void A_reply_of_200_that_is_no_document_leaves_the_cache_whole_and_in_force(string body, string reason)
+    {
+        using var server = new LoopbackServer(_ => Response(body));
+
+        using var game = Downloaded(server.Address);
+
+        Assert.Equal($"Failed parsing web config : {reason}, not a configuration document: check that ConfigUrl names the document itself",
+            game.TakeErrors().Last());
+        AssertCacheInForce(game);
     }
 
     [HttpsFact]
@@ -105,14 +121,22 @@ public class ConfigLoadingTests
     [InlineData("cut")]
     [InlineData("flipped")]
     [InlineData("unparsable")]
+    [InlineData("another key")]
     public void A_damaged_cache_is_logged_and_none_of_it_runs(string damage)
     {
         var cache = Enciphered($"// {new string('-', 48)}\n{Cached}{(damage == "unparsable" ? "panel A maxversion-x" : "")}");
         if (damage == "flipped") cache[20] ^= 1;
 
-        using var game = Configured("", _ => DataFolder.WriteBytes(CacheFile, damage == "cut" ? cache[..^3] : cache));
+        using var game = Configured("", _ =>
+        {
+            DataFolder.WriteBytes(CacheFile, damage == "cut" ? cache[..^3] : cache);
+            if (damage == "another key") BuildSettings.Current.ConfigKey = "another-key-0123";
+        });
 
-        Assert.Single(game.TakeErrors());
+        var error = Assert.Single(game.TakeErrors());
+        if (damage != "unparsable")
+            Assert.Equal($"The cache {CacheFile} is not enciphered under this ConfigKey and ConfigIV: it was written under others, or "
+                + "it is damaged. Check the two settings; a good download will replace it", error);
         Assert.Contains("No configuration loaded", game.Infos);
         Assert.NotEqual(CachedIce, game.Ice);
     }

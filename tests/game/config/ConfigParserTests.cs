@@ -27,7 +27,9 @@ public sealed class ConfigParserTests : IDisposable
     [InlineData("config:", "1 : Syntax error|config:")]
     [InlineData("set = 1", "1 : Syntax error|set = 1")]
     [InlineData("#alias a", "1 : Syntax error|#alias a")]
-    [InlineData("/*||*/|run // what?", "2 : Missing script name|run ")]
+    [InlineData("/*||*/|run // what?", "4 : Missing script name|run ")]
+    [InlineData("a=1 /* spans|two lines */ panel|b", "3 : Unrecognized sequence|b")]
+    [InlineData("/* one|two */ nonsense", "1 : Unrecognized sequence| nonsense")]
     [InlineData("set global", "1 : Invalid Config Set [global]|set global")]
     [InlineData("config S platform-ios|panel A|set S", "3 : Invalid Config Set [S]|set S")]
     [InlineData("config S|set S|panel A|set S", "2 : Config Set [S] can't contain itself|set S")]
@@ -37,6 +39,17 @@ public sealed class ConfigParserTests : IDisposable
 
         Assert.Equal($"CFG> Line {error}", Assert.Single(engine.TakeErrors()).Replace('\n', '|'));
         Assert.EndsWith("panel Last:|  z=1|", Dump(parser));
+    }
+
+    [Fact]
+    public void A_typo_after_the_examples_block_comment_is_reported_at_its_own_line()
+    {
+        var example = File.ReadAllLines(TestScripts.RepositoryFile("examples/config.txt"));
+
+        Parse(string.Join('|', example.Append("    Game.UseBanners true")));
+
+        Assert.Equal($"CFG> Line {example.Length + 1} : Unrecognized sequence|    Game.UseBanners true",
+            Assert.Single(engine.TakeErrors()).Replace('\n', '|'));
     }
 
     [Fact]

@@ -4,9 +4,11 @@ enum Outcome { Won, Died, Stuck }
 
 /// <summary>One try at a level.</summary>
 /// <param name="Place">Where the runner died, stuck, or reached the end line.</param>
+/// <param name="Level">The saved level at the start.</param>
 /// <param name="SpareIce">What it carried there.</param>
+/// <param name="SavedAfter">The saved level at the end.</param>
 sealed record Attempt(
-    int Level, Outcome Outcome, float Seconds, Vector2 Place, int SpareIce, int Strokes, float Score, string? Killer);
+    int Level, Outcome Outcome, float Seconds, Vector2 Place, int SpareIce, int Strokes, float Score, string? Killer, int SavedAfter);
 
 /// <summary>A player that is a program. It reads the scene to plan, but all it does, it does with the pointer.</summary>
 /// <param name="seed">Of its hand's tremor, which makes each try a little different.</param>
@@ -68,7 +70,8 @@ sealed class Bot(HeadlessPlatform platform, int seed = 0)
         var outcome = !started || Game.IsLevelPlaying ? Outcome.Stuck : Runner.IsDead ? Outcome.Died : Outcome.Won;
         var score = outcome == Outcome.Won ? Game.LastScore : 0;
         var killer = outcome == Outcome.Died ? NearestDanger(place) : null;
-        return new Attempt(level, outcome, Clock.UnscaledTime - start, place, ice, strokes - strokesBefore, score, killer);
+        var seconds = Clock.UnscaledTime - start;
+        return new Attempt(level, outcome, seconds, place, ice, strokes - strokesBefore, score, killer, GameController.GameSave.LevelIdx);
     }
 
     static string? NearestDanger(Vector2 place) =>

@@ -28,21 +28,40 @@ sealed record JumpCase(float Height, int Ice, EndState? Verdict, bool Glass, boo
         Game.playerReference.IceBucket.Init(Ice);
     }
 
+    /// <summary>The gauge was up in some frame of the case.</summary>
+    public bool SawGauge { get; private set; }
+
+    /// <summary>The case pressed on the gauge, at the angle of its verdict.</summary>
+    public bool Tapped { get; private set; }
+
+    /// <summary>What the runner carried in the last frame before the end line; a stroke under way may have spent some.</summary>
+    public int IceAtTheLine { get; private set; }
+
     /// <summary>Queues the input that the coming frame needs.</summary>
     public void Act(HeadlessPlatform game)
     {
-        if (TapAngle is not { } angle || !EndWidget.Instance.HotZone.ActiveInHierarchy) return;
+        if (!Game.EndReached) IceAtTheLine = Game.playerReference.IceBucket.PlateformCapacity;
+        if (!EndWidget.Instance.HotZone.ActiveInHierarchy) return;
+        SawGauge = true;
+        if (TapAngle is not { } angle) return;
         var (cursor, middle) = (EndWidget.Instance.EndCursor.LocalAngles.Z, game.ScreenSize / 2);
         if (Input.PointerHeld) game.ReleasePointer(middle);
-        else if (MathF.Abs(cursor - angle) < 1.5f) game.PressPointer(middle);
+        else if (MathF.Abs(cursor - angle) < 1.5f)
+        {
+            game.PressPointer(middle);
+            Tapped = true;
+        }
     }
 
-    /// <summary>Plays on until a panel is met, and says whether one was.</summary>
-    public bool Land(HeadlessPlatform game) => game.RunUntil(() =>
-    {
-        Act(game);
-        return !Game.IsLevelPlaying;
-    }, LongestEndingSeconds);
+    /// <summary>Plays on until a panel is met, and tells what the frame of the contact showed; null when none was met.</summary>
+    public Landing? Land(HeadlessPlatform game) =>
+        game.RunUntil(() =>
+        {
+            Act(game);
+            return !Game.IsLevelPlaying;
+        }, LongestEndingSeconds)
+            ? Landing.Now()
+            : null;
 
     public override string ToString() =>
         $"{(Glass ? "glass" : "plain")}, height {Height}, {Ice} ice, gauge {Verdict?.ToString() ?? "off"}"

@@ -135,9 +135,11 @@ sealed partial class Monkey
 
     void ChangePace() => frameSeconds = 1f / Any(60, 60, 60, 75, 40, 30);
 
+    /// <summary>A new launch would rescue a screen with no way on, so the screen is judged first.</summary>
     void SometimesCrash()
     {
         if (!Chance(0.3f)) return;
+        LeaveThisPlace();
         session.Launch();
         Look();
     }

@@ -16,6 +16,14 @@ sealed partial class Monkey
             throw new BrokenGameException($"there is no way on from {Place}");
     }
 
+    /// <summary>Gets from where the game stands to anywhere else.</summary>
+    /// <exception cref="BrokenGameException">There is no way on.</exception>
+    void LeaveThisPlace()
+    {
+        var from = Place;
+        if (!PlaySensibly(() => Place != from, PatienceSeconds)) throw new BrokenGameException($"there is no way on from {from}");
+    }
+
     void LetTheBotPlay()
     {
         var (wasRunning, from) = (Place.IsOnTheRun(), Place);

@@ -66,14 +66,21 @@ sealed partial class Monkey(GameSession session, Rng dice)
     {
         for (; count > 0; count--)
         {
+            var mayQuit = IsExitAsked;
             session.Draws = ++frames % FramesBetweenPictures == 0;
             session.UtcNow += TimeSpan.FromSeconds(frameSeconds);
             Runtime.Step(frameSeconds);
             Seconds += frameSeconds;
+            if (session.HasQuit && !mayQuit) throw new BrokenGameException($"the game quit on {Place}, though nobody asked it to");
             if (session.HasQuit) session.Launch();
             Look();
         }
     }
+
+    /// <summary>The only quit that a player asks for is a yes to the exit question, which must be up before the tap.</summary>
+    static bool IsExitAsked =>
+        GameManagerBase.IsGameInitialized && UIController.Instance.OpenedPopUps is [.., PopUpInfo question]
+        && question.DescriptionText.Text.StartsWith("Do you really want to exit", StringComparison.Ordinal);
 
     void Look()
     {

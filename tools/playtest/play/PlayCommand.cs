@@ -32,16 +32,18 @@ sealed class PlayCommand : PlaytestCommand
             while (++next < indexes.Length && attempts[^1].Outcome == Outcome.Won && indexes[next] == attempts[^1].Level + 1);
         }
 
-        var wins = attempts.FindAll(attempt => attempt.Outcome == Outcome.Won);
+        // A win that left the save where it was would replay the same level, so levels are counted, not wins.
+        var won = attempts.Where(attempt => attempt.Outcome == Outcome.Won && attempt.SavedAfter == attempt.Level + 1)
+            .Select(win => win.Level).Intersect(indexes).ToList();
         report.Figure("levels", indexes.Length);
-        report.Figure("won", wins.Count);
-        report.Figure("lost", indexes.Except(wins.Select(win => win.Level)));
+        report.Figure("won", won.Count);
+        report.Figure("lost", indexes.Except(won));
         report.Figure("deaths", attempts.Count(attempt => attempt.Outcome == Outcome.Died));
         report.Figure("killers",
             attempts.Select(attempt => attempt.Killer).OfType<string>().CountBy(killer => killer).ToDictionary());
         report.Figure("byTens", attempts.GroupBy(attempt => attempt.Level / 10 * 10).Select(Summary));
-        if (draws && wins.Count < LeastShareWon * indexes.Length)
-            report.Miss($"only {wins.Count} of {indexes.Length} levels were won");
+        if (draws && won.Count < LeastShareWon * indexes.Length)
+            report.Miss($"only {won.Count} of {indexes.Length} levels were won");
     }
 
     static IEnumerable<Attempt> Play(Bot bot, int tries, Report report)
@@ -49,10 +51,12 @@ sealed class PlayCommand : PlaytestCommand
         for (; tries > 0; tries--)
         {
             var attempt = bot.PlayLevel();
-            var (level, outcome, seconds, place, ice, strokes, score, killer) = attempt;
+            var (level, outcome, seconds, place, ice, strokes, score, killer, savedAfter) = attempt;
             report.Progress($"level {level,3}: {outcome,-5} at ({place.X:F0}, {place.Y:F0}) after {seconds:F0} s and {strokes} strokes, "
                 + $"{ice} ice, {killer ?? $"score {score}"}");
             if (outcome == Outcome.Stuck) report.Miss($"level {level} could not go on at {place}");
+            var wanted = outcome == Outcome.Won ? level + 1 : level;
+            if (savedAfter != wanted) report.Miss($"{(outcome == Outcome.Won ? "winning" : "losing")} level {level} saved level {savedAfter}");
             yield return attempt;
             if (outcome != Outcome.Died) break;
         }

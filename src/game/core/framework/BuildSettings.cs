@@ -15,6 +15,9 @@ public sealed class BuildSettings
     public string ConfigUrl = "", ConfigKey = "", ConfigIV = "", StoreUrl = "", PrivacyPolicyUrl = "", TermsOfUseUrl = "";
     public string[] TimeSites = [];
 
+    /// <summary>What the files allow but is likely a mistake, each line naming the file. The log is not open yet at load.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>Set before the engine starts. All empty unless it is.</summary>
     public static BuildSettings Current { get; set; } = new();
 
@@ -23,11 +26,19 @@ public sealed class BuildSettings
     public static BuildSettings Load(params IEnumerable<string> files)
     {
         var settings = new BuildSettings();
-        var last = "";
+        var (last, urlFile) = ("", "");
         foreach (var file in files)
-            foreach (var entry in Read(last = file).Properties()) settings.Take(file, entry);
+            foreach (var entry in Read(last = file).Properties())
+            {
+                settings.Take(file, entry);
+                if (entry.Name == nameof(ConfigUrl)) urlFile = file;
+            }
         if ((settings.ConfigKey == "") != (settings.ConfigIV == ""))
             throw new SettingsException(last, "ConfigKey and ConfigIV go together: set both or neither");
+        // The game reads only the cache then, which is allowed, but is rarely what was meant.
+        if (settings.ConfigUrl != "" && !settings.ConfigUrl.StartsWith("https:", StringComparison.OrdinalIgnoreCase))
+            settings.Warnings.Add($"{urlFile}: ConfigUrl is not an https address, so the configuration is never downloaded and " +
+                "only its cache is read");
         return settings;
     }
 

@@ -37,6 +37,25 @@ public class BuildSettingsTests
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    [Theory]
+    [InlineData("https://config.test/a.txt", false)]
+    [InlineData("HTTPS://config.test/a.txt", false)]
+    [InlineData("", false)]
+    [InlineData("http://config.test/a.txt", true)]
+    [InlineData("config.test:8443/a.txt", true)]
+    [InlineData("config.test/a.txt", true)]
+    public void An_address_that_is_not_https_is_allowed_with_a_warning_that_names_the_file(string address, bool isWarned)
+    {
+        using var engine = new TestEngine();
+        var file = Written("mine.json", $$"""{"ConfigUrl": "{{address}}"}""");
+
+        var settings = BuildSettings.Load(Written("build.json", """{"ConfigUrl": "https://build.test"}"""), file);
+
+        Assert.Equal(address, settings.ConfigUrl);
+        var warning = $"{file}: ConfigUrl is not an https address, so the configuration is never downloaded and only its cache is read";
+        Assert.Equal(isWarned ? [warning] : [], settings.Warnings);
+    }
+
     static string Written(string name, string content)
     {
         DataFolder.WriteText(name, content);

@@ -110,7 +110,7 @@ public sealed class EndingTests
         var jump = new JumpCase(Height: 60, Ice: 100, EndState.Good, Glass: false);
         using var game = Ending(jump);
 
-        Assert.True(jump.Land(game));
+        Assert.NotNull(jump.Land(game));
         var hit = Scene.All<EndingPanel>().Single(panel => panel.Value == game.Controller.LastScore);
         Assert.InRange(game.Runner.Transform.Position.X - hit.Transform.Position.X, -6.5f, 5.4f);
         game.Until(() => hit.ChestHolder!.Chest.FXParticleSystems.IsPlaying, maxSeconds: 3.9f);
@@ -147,7 +147,7 @@ public sealed class EndingTests
         var jump = new JumpCase(Height: 30, Ice: 100, EndState.Good, Glass: true);
         using var game = Ending(jump);
 
-        Assert.True(jump.Land(game));
+        Assert.NotNull(jump.Land(game));
         game.Run(seconds: 0.2f);
         var pieces = Scene.All<BoxCollider>().FindAll(piece => piece.Owner.Name == "GlassGib");
         Assert.Contains(pieces, piece => piece.Get<RigidBody>() is not null);
