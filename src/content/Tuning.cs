@@ -19,8 +19,8 @@ public static class Tuning
 
         game.MaxDifficultyLevel = 30;
         (game.MinFloorNB, game.MaxFloorNB) = (3, 10);
-        (game.MinChunkNB, game.MaxChunkNB) = (22, 40);
-        game.PlateformStartCapacity = 55;
+        (game.MinChunkNB, game.MaxChunkNB) = (22, 38);
+        game.PlateformStartCapacity = 100;
 
         // A wide window shows 26 units ahead, and two columns reach only 20.
         game.ColumnsAhead = 3;
