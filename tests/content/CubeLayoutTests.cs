@@ -34,7 +34,19 @@ public sealed class CubeLayoutTests
         Assert.Equal("1.1>1.2 1.2>1.3 1.3>1.4 1.4>1.5 1.5>2.7 1.6>2.8 1.7>1.8 1.8>1.9", string.Join(' ', lines));
         Assert.DoesNotContain(grid.SelectMany(floor => floor), cell => cell.CanHaveFloorPattern);
         var aerialSlots = grid.SelectMany(floor => floor).Count(cell => cell.CanHaveBigAerialPattern || cell.CanHaveMediumAerialPattern);
-        Assert.Equal(aerialSlots, Scene.All<CollectiblePattern>().Count);
+        var patterns = Scene.All<CollectiblePattern>();
+        Assert.Equal(aerialSlots, patterns.Count);
+
+        // Ten units of straight line hold four cubes; a line two cells on and 11 up, 22.8 long, holds ten and ends on a bonus cube.
+        var lift = new Vector3(-6, 2, 0);
+        var cubes = game.Controller.Collectibles;
+        var paths = grid.SelectMany(floor => floor).SelectMany(cell =>
+            cell.NextCoinPaths.Select(target => (from: cell.Transform.Position + lift, to: target.Transform.Position + lift))).ToList();
+        var carried = paths.Select(path =>
+            cubes.Where(cube => DistanceToSegment(cube.Transform.Position, path.from, path.to) < 0.01f).ToList()).ToList();
+        Assert.Equal([4, 4, 4, 4, 10, 10, 4, 4], carried.Select(line => line.Count));
+        Assert.Equal([false, false, false, false, true, true, false, false], carried.Select(line => line.MaxBy(cube => cube.Transform.Position.X)!.IsBonus));
+        Assert.Equal(carried.Sum(line => line.Count) + patterns.Sum(pattern => pattern.Collectibles.Count), cubes.Count);
     }
 
     /// <summary>A floor pattern is a rare draw, and a cell without one leads a straight line on, always in the easy start.</summary>
