@@ -44,7 +44,7 @@ public static class Tuning
         public static AppearanceProbabilityRanges IceRamp => From(level: 9, debut: 0.7f, after: 0.1f);
         public static AppearanceProbabilityRanges UpDownFloor => From(level: 12, debut: 0.6f, after: 0.08f);
         public static AppearanceProbabilityRanges MovingSpikeBall => From(level: 15, debut: 0.35f, after: 0.07f);
-        public static AppearanceProbabilityRanges PassThrough => From(level: 20, debut: 0.5f, after: 0.07f);
+        public static AppearanceProbabilityRanges PassThrough => From(level: 21, debut: 0.5f, after: 0.07f);
 
         /// <summary>Swinging things hang 13 above a floor, which fits only once floors are 15 apart: from level 11.</summary>
         public static AppearanceProbabilityRanges BalancingSpikes => From(level: 24, debut: 0.35f, after: 0.07f);
