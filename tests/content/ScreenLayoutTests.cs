@@ -15,14 +15,14 @@ public class ScreenLayoutTests
         var save = new TorvelleSave { LevelIdx = 4, GiftRatio = 4, CurrencyAmount = 1234567 };
         using var game = TestGame.AtStart(save, fresh => fresh.ScreenSize = new Vector2(width, height));
         var ui = game.Ui;
-        Check(ui);
+        Check(ui, "the start screen");
         game.TapShown("SettingsButton");
-        Check(ui.PopUpSettings);
+        Check(ui.PopUpSettings, "the settings");
         game.TapShown("Privacy choices");
-        Check(GDPRManager.Instance);
+        Check(GDPRManager.Instance, "the privacy choices");
         game.GoBack();
         game.TapShown("ShopButton");
-        Check(ui);
+        Check(ui, "the shop");
         game.GoBack();
 
         game.TapMiddle();
@@ -30,21 +30,21 @@ public class ScreenLayoutTests
         ui.ShowTutoHand(true);
         EndWidget.Instance.StartEndCursor(1);
         game.Run(0.3f);
-        Check(ui);
+        Check(ui, "the run, with its warning, hand and gauge");
         EndWidget.Instance.HideWidget();
         game.Lose();
         game.Run(3);
-        Check(ui);
+        Check(ui, "the revive offer");
 
         game.TapShown("ReviveButton");
         game.SitThroughVideo();
-        Check(ui);
+        Check(ui, "the revived run");
         game.WinWith(120);
         game.Run(3);
-        Check(ui);
+        Check(ui, "the end screen");
         game.TapMiddle();
         game.Run(0.3f);
-        Check(ui.UnlockEndLevelSkinPopUp);
+        Check(ui.UnlockEndLevelSkinPopUp, "the skin offer");
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class ScreenLayoutTests
         Assert.True(tileWidths[(ShopManager.RampPage, 1)] > 1.2f * tileWidths[(ShopManager.RampPage, 0)]);
     }
 
-    static void Check(Entity root)
+    static void Check(Entity root, string screen)
     {
         var banner = Theme.BannerRoom * UIController.Instance.Transform.Scale.Y;
         var words = root.AllInChildren<Label>().Where(label => label.Text != "" && !IsClippedAway(label))
@@ -84,8 +84,8 @@ public class ScreenLayoutTests
             foreach (var (i, (name, box)) in kind.Index())
             {
                 Assert.True(box.X >= 0 && box.Y >= banner && box.Max.X <= Screen.Width && box.Max.Y <= Screen.Height,
-                    $"{name} is at {box}");
-                Assert.All(kind[..i], other => Assert.False(Overlap(box, other.Box), $"{name} overlaps {other.Name}"));
+                    $"on {screen}, {name} is at {box}");
+                Assert.All(kind[..i], other => Assert.False(Overlap(box, other.Box), $"on {screen}, {name} overlaps {other.Name}"));
             }
     }
 

@@ -9,6 +9,11 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
 
     public DateTime UtcNow { get; set; } = new(2026, 1, 15, 12, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>Runs with the frames, so that a test's time-outs are its own.</summary>
+    public FrameClock Timers { get; } = new();
+
+    TimeProvider IPlatform.Timers => Timers;
+
     public Vector2 ScreenSize { get; set; } = new(540, 960);
 
     public bool IsPaused { get; set; }
@@ -41,6 +46,7 @@ public class HeadlessPlatform(string dataFolder) : IPlatform
         for (var i = 0; i < frames; i++)
         {
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            Timers.Advance(TimeSpan.FromSeconds(FrameSeconds));
             AudioOutput.IsOpen = Recording is not null;
             Runtime.Step(FrameSeconds);
             if (Recording is not null) RecordFrame(Recording);

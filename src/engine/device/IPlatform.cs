@@ -5,6 +5,9 @@ public interface IPlatform
 {
     DateTime UtcNow { get; }
 
+    /// <summary>The clock of time-outs for work beside the frames: real time in a window.</summary>
+    TimeProvider Timers => TimeProvider.System;
+
     /// <summary>The picture's size in pixels.</summary>
     Vector2 ScreenSize { get; }
 

@@ -17,6 +17,7 @@ public sealed class WebRequest : IDisposable
         });
 
     readonly CancellationTokenSource abort = new();
+    readonly TimeProvider timers = Runtime.Platform.Timers;
     readonly Task<Answer> answer;
 
     WebRequest(string method, string address, float timeoutSeconds)
@@ -55,8 +56,8 @@ public sealed class WebRequest : IDisposable
 
     async Task<Answer> Exchange(string method, Uri uri, float timeoutSeconds)
     {
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
-        limit.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds), timers);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, timeout.Token);
         try
         {
             using var request = new HttpRequestMessage(new HttpMethod(method), uri);

@@ -47,7 +47,7 @@ public class ObjectLifeTests
         engine.Step(2);
 
         Assert.Equal("A.Update Child.Update A.Late Child.Late A.Disable Child.Disable A.Destroy Child.Destroy", Heard());
-        Assert.False(child.Exists() || child.Owner.Exists() || child.Transform.Exists());
+        Assert.Equal((false, false, false), (child.Exists(), child.Owner.Exists(), child.Transform.Exists()));
         Assert.Null(mesh.Uploaded);
         Assert.Equal(0, Scene.ObjectCount);
     }

@@ -129,9 +129,28 @@ public class ConfigApplyingTests
         var script = $"Game.HitURL(\"{server.Address}/never\", 0); Game.HitURL(\"nonsense\"); Game.HitURL(\"{server.Address}/always\");";
         using var game = Configured($"{Game}#script\n{script}\n#endscript", install => install.IsNetworkReachable = true);
 
-        LoopbackServer.RunFramesUntil(() => !server.Requests.IsEmpty);
+        // A hit's task ends only once its answer is in, and the server notes each request before it answers.
+        LoopbackServer.RunFramesUntil(() => !server.Requests.IsEmpty && Tasks.Count == 0);
 
         Assert.Equal(["GET /always"], server.Requests);
+    }
+
+    [Fact]
+    public void The_shop_charges_the_prices_that_the_configuration_sets()
+    {
+        using var game = Configured($"{Game}Game.CharacterSkinCost = 1234\nGame.RampSkinCost = 4321");
+        game.Save.CurrencyAmount = 6000;
+        game.TapShown("ShopButton");
+
+        var shop = ShopManager.Instance;
+        game.Tap(shop.UnlockRandomSkinButton);
+        game.Run(3);
+        Assert.Equal((4766, 2), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.UnlockedCharacterSkins.Count));
+        game.Tap(shop.TabsHolder.Children[1]);
+        game.Step();
+        game.Tap(shop.UnlockRandomSkinButton);
+        game.Run(3);
+        Assert.Equal((445, 2), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.UnlockedRampSkins.Count));
     }
 
     [Theory]

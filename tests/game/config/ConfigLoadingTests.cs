@@ -93,7 +93,9 @@ public class ConfigLoadingTests
         game.StrikeKey(Key.Escape);
         game.TypeCommand("ResetSave");
         game.Run(7.6f);
-        Assert.True(drawn >= 10 && game.Ui.LoadingBGImage.Owner.ActiveInHierarchy && !game.Ui.IsPopupOpened);
+        Assert.True(drawn >= 10, $"only {drawn} frames of the loading screen were drawn");
+        Assert.True(game.Ui.LoadingBGImage.Owner.ActiveInHierarchy, "the loading screen went before eight seconds");
+        Assert.False(game.Ui.IsPopupOpened, "a window opened over the loading screen");
 
         game.Run(0.3f);
         Assert.Matches("^Error loading config : (Timeout Abortion|Request timeout)$", Assert.Single(game.TakeErrors()));

@@ -20,7 +20,8 @@ public sealed class DrawingTests : IDisposable
         game.Draw(from, to);
 
         Assert.Equal((segments, cost), (Ramps.Count, before - game.Ice));
-        Assert.True(Vector3.Distance(from, Ramps[0].StartPos) < 0.01f && Vector3.Distance(to, Ramps[^1].EndPos) < 0.01f);
+        Assert.Equal(0, Vector3.Distance(from, Ramps[0].StartPos), 0.01f);
+        Assert.Equal(0, Vector3.Distance(to, Ramps[^1].EndPos), 0.01f);
         foreach (var (ramp, next) in Ramps.Zip(Ramps.Skip(1)))
         {
             Assert.Equal((next, ramp, ramp.EndPos), (ramp.NextRamp, next.PreviousRamp, next.StartPos));
@@ -88,7 +89,7 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(ice, game.Ice);
         Assert.All(Ramps, ramp => Assert.True(ramp.IsBoostRamp));
-        Assert.True(game.Runner.IsInvicible && game.SaveOnDisk.UsedBoost);
+        Assert.Equal((true, true), (game.Runner.IsInvicible, game.SaveOnDisk.UsedBoost));
         game.Until(() => !controller.IsBoosting);
         Assert.Equal(controller.BoostTime, Clock.UnscaledTime - began, 0.05f);
         Assert.False(game.Runner.IsInvicible);

@@ -21,19 +21,35 @@ public sealed class IceStackTests : IDisposable
         Assert.Equal(gained, game.Ice - before);
     }
 
+    /// <summary>Met again in flight, as when the runner leaves it behind and comes back, a cube still pays only on arrival.</summary>
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 1.5f)]
-    public void A_cube_in_the_way_adds_its_ice_once_and_the_column_grows(bool bonus, float share)
+    [InlineData(false, false, 5)]
+    [InlineData(true, false, 7)]
+    [InlineData(false, true, 5)]
+    [InlineData(true, true, 7)]
+    public void A_cube_in_the_way_flies_to_the_stack_pays_its_worth_once_and_the_column_grows(bool bonus, bool metAgain, int worth)
     {
         Stack.Init(20);
-        var cube =
-            (bonus ? WorldBuilder.Instance.BonusCollectiblePrefab : WorldBuilder.Instance.CollectiblePrefab).Spawn(game.Ahead(3, 2));
+        var height = Stack.IceRoot.LocalScale.Y;
+        var template = bonus ? WorldBuilder.Instance.BonusCollectiblePrefab : WorldBuilder.Instance.CollectiblePrefab;
+        var cube = template.Spawn(game.Ahead(3, 2));
+        game.Until(() => cube.IsTaken, maxSeconds: 1);
+        Assert.True(cube.Trail.ActiveSelf, "the cube leaves no trail");
 
+        if (metAgain)
+        {
+            game.Runner.Transform.Position += Vector3.UnitX * 4;
+            game.Run(0.1f);
+            game.Runner.Transform.Position = cube.Transform.Position - Vector3.UnitY;
+            game.Run(0.15f);
+            Assert.Equal(20, game.Ice);
+            game.Run(0.6f);
+            Assert.Equal(0, Vector3.Distance(cube.Transform.Position, Stack.MaxIceCubePos.Position), 0.2f);
+        }
         game.Run(2.5f);
 
-        Assert.Equal(20 + (int)(game.Controller.CollectibleValue * share), game.Ice);
-        Assert.Equal(0.007f * game.Ice, Stack.IceRoot.LocalScale.Y, 0.0001f);
+        Assert.Equal(20 + worth, game.Ice);
+        Assert.Equal(game.Ice / 20f, Stack.IceRoot.LocalScale.Y / height, 0.001f);
         Assert.False(cube.Exists());
     }
 

@@ -70,6 +70,55 @@ public sealed class LevelLifeTests
         Assert.NotSame(grid, game.Controller.Grid);
     }
 
+    /// <summary>The columns go off a second after the start, and a revive in that second replaces the runner, not the level.</summary>
+    [Fact]
+    public void A_revive_in_the_first_second_still_switches_the_far_columns_off()
+    {
+        using var game = TestGame.Playing(level: 1);
+        game.Run(0.3f);
+        Kill(game);
+        Assert.Equal(game.Controller.NBChunks + 2, LiveColumns(game).Count());
+        game.Controller.CleanRoot.DestroyChildren();
+
+        game.Controller.Revive();
+        game.TapMiddle();
+        game.Run(2);
+
+        var column = WorldBuilder.GetColumnNb(game.X());
+        Assert.Contains(column, LiveColumns(game));
+        Assert.InRange(LiveColumns(game).Count(), 1, game.Controller.ColumnsAhead + 2);
+    }
+
+    /// <summary>A retry makes no obstacles, so it must keep those of the first try, also when the columns do not stream.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_retry_has_the_balls_and_pendulums_of_the_first_try(bool streaming)
+    {
+        const int Level = 5;
+        using var game = ConfigSteps.Configured($"@GameController.GameController.GenerationByColumn = {(streaming ? "true" : "false")}\n");
+        Assert.Equal(streaming, game.Controller.GenerationByColumn);
+        var world = WorldBuilder.Instance;
+        var often = new AppearanceProbabilityRanges { Ranges = [new(0, 1000, 0.3f)] };
+        world.SpikeBallPrefab.AppearanceProbabilityRanges = world.MovingSpikeBallPrefab.AppearanceProbabilityRanges = often;
+        world.BalancingBoulderPrefab.AppearanceProbabilityRanges = world.BalancingSpikesPrefab.AppearanceProbabilityRanges = often;
+        game.Save.LevelIdx = Level;
+        game.Controller.GenerateNextLevel(Level);
+        game.Step(2);
+        var firstTry = Obstacles();
+        Assert.Contains(firstTry, obstacle => obstacle is MovingSpikeBall);
+        Assert.Contains(firstTry, obstacle => obstacle is BalancingBoulder);
+
+        game.TapMiddle();
+        game.Run(1.5f);
+        game.Retry();
+
+        Assert.Equal(firstTry, Obstacles());
+
+        static List<Component> Obstacles() =>
+            [.. Scene.All<MovingSpikeBall>(includeInactive: true), .. Scene.All<BalancingBoulder>(includeInactive: true)];
+    }
+
     [Fact]
     public void A_revive_before_any_chunk_was_entered_goes_to_the_start_chunk()
     {

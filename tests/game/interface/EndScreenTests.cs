@@ -14,7 +14,8 @@ public class EndScreenTests
         game.TapMiddle();
         Assert.True(game.Shows("40%"));
         game.Run(1.7f);
-        Assert.True(game.Shows("+30") && game.Shows("42") && game.Shows("60%"));
+        string[] texts = ["+30", "42", "60%"];
+        Assert.Equal(texts, texts.Where(game.Shows));
         game.TapMiddle();
         Assert.True(game.Ui.StartScreen.ActiveSelf);
     }
@@ -39,7 +40,7 @@ public class EndScreenTests
         Assert.True(game.Ui.StartScreen.ActiveSelf);
 
         game.Relaunch();
-        Assert.True(ShopManager.Instance.IsSkinUnlock(skin) && ShopManager.Instance.IsSkinSelected(skin));
+        Assert.Equal((true, true), (ShopManager.Instance.IsSkinUnlock(skin), ShopManager.Instance.IsSkinSelected(skin)));
         Assert.Equal(0, game.Save.GiftRatio);
     }
 
@@ -54,7 +55,7 @@ public class EndScreenTests
         game.Run(0.3f);
         game.TapShown(button);
 
-        Assert.True(game.Ui.StartScreen.ActiveSelf && !game.Ui.UnlockEndLevelSkinPopUp.IsLive);
+        Assert.Equal((true, false), (game.Ui.StartScreen.ActiveSelf, game.Ui.UnlockEndLevelSkinPopUp.IsLive));
         Assert.False(ShopManager.Instance.IsSkinUnlock(game.Ui.UnlockEndLevelSkinPopUp.UnlockableSkin!));
     }
 
@@ -84,9 +85,9 @@ public class EndScreenTests
         game.Lose();
         game.TapShown("ReviveButton");
         game.SitThroughVideo();
-        Assert.True(game.Ui.ReviveScreen.ActiveSelf && !game.Controller.IsLevelPlaying);
+        Assert.Equal((true, false), (game.Ui.ReviveScreen.ActiveSelf, game.Controller.IsLevelPlaying));
         game.TapMiddle();
-        Assert.True(game.Controller.IsLevelPlaying && game.Runner.IsInvicible && game.Ui.GameScreen.ActiveSelf);
+        Assert.Equal((true, true, true), (game.Controller.IsLevelPlaying, game.Runner.IsInvicible, game.Ui.GameScreen.ActiveSelf));
 
         game.Lose();
         Assert.False(game.Ui.ReviveWidget.ActiveSelf);

@@ -30,29 +30,42 @@ public class ScreenFlowTests
         Assert.Equal(seconds, Clock.UnscaledTime - start, 0.05f);
     }
 
-    [Fact]
-    public void The_back_key_closes_one_thing_at_a_time_and_is_deaf_during_a_run()
+    [Theory]
+    [InlineData("start", "Escape")]
+    [InlineData("start", "Decline")]
+    [InlineData("start", "Accept")]
+    [InlineData("ShopButton", "Escape")]
+    [InlineData("SettingsButton", "Decline")]
+    [InlineData("a lost run", "Accept")]
+    public void The_back_key_closes_one_thing_at_a_time_then_asks_whether_to_exit_and_only_a_yes_saves_and_quits(
+        string from, string answer)
     {
         using var game = TestGame.AtStart(level: 1);
-        foreach (var opener in new[] { "ShopButton", "SettingsButton" })
+        if (from == "a lost run") game.Lose();
+        else if (from != "start")
         {
-            game.TapShown(opener);
+            game.TapShown(from);
             game.GoBack();
-            Assert.False(ShopManager.Instance.IsOpened || game.Ui.IsPopupOpened);
-            Assert.True(game.Shows("Tap to play") && game.Shows("Level 2"));
+            Assert.Equal((false, false), (ShopManager.Instance.IsOpened, game.Ui.IsPopupOpened));
+            Assert.Equal("Tap to play, Level 2", StartTextsShown(game));
         }
-        game.GoBack();
-        Assert.True(game.Shows(ExitQuestion));
-        game.GoBack();
+        game.Save.CurrencyAmount = 12;
 
-        game.TapMiddle();
         game.GoBack();
-        Assert.False(game.Shows(ExitQuestion));
+        Assert.Equal((true, true), (game.Shows(ExitQuestion), game.Ui.IsPopupOpened));
+        if (answer == "Escape") game.GoBack();
+        else game.TapShown(answer);
 
-        game.Lose();
+        if (answer == "Accept") Assert.Equal((true, 12), (game.HasQuit, game.SaveOnDisk.CurrencyAmount));
+        else Assert.Equal((false, false), (game.HasQuit, game.Ui.IsPopupOpened));
+    }
+
+    [Fact]
+    public void The_back_key_is_deaf_during_a_run()
+    {
+        using var game = TestGame.Playing(level: 1);
         game.GoBack();
-        game.TapShown("Accept");
-        Assert.True(game.HasQuit);
+        Assert.Equal((false, false, true), (game.Shows(ExitQuestion), game.Ui.IsPopupOpened, game.Controller.IsLevelPlaying));
     }
 
     [Fact]
@@ -63,10 +76,10 @@ public class ScreenFlowTests
         DebugConsole.Run("ShowDebugMessage");
         game.Ui.OnEndScreenClicked();
         game.Run(0.3f);
-        Assert.False(game.Shows("Tap to play") || game.Shows("Level 2") || game.Ui.TutoScreen.ActiveSelf);
+        Assert.Equal(("", false), (StartTextsShown(game), game.Ui.TutoScreen.ActiveSelf));
 
         game.TapShown("Decline");
-        Assert.True(game.Shows("Tap to play") && game.Shows("Level 2") && game.Ui.TutoScreen.ActiveSelf);
+        Assert.Equal(("Tap to play, Level 2", true), (StartTextsShown(game), game.Ui.TutoScreen.ActiveSelf));
     }
 
     [Fact]
@@ -97,7 +110,8 @@ public class ScreenFlowTests
         var ui = game.Ui;
         ui.ToggleBoostVisual(boost: true, instant: false);
         game.Run(0.7f);
-        Assert.True(ui.PulseRing.IsLive && ui.PulseRing.Transform.LocalScale.X > 1);
+        Assert.True(ui.PulseRing.IsLive, "the ring is still");
+        Assert.True(ui.PulseRing.Transform.LocalScale.X > 1, $"the ring's scale is {ui.PulseRing.Transform.LocalScale.X}");
 
         ui.ToggleBoostVisual(boost: false, instant: false);
         game.Run(0.3f);
@@ -121,7 +135,7 @@ public class ScreenFlowTests
     {
         using var game = TestGame.Playing(level: 1);
         var overlay = game.Ui.UAHandScript;
-        Assert.True(DebugConsole.Run("HideUI") && DebugConsole.Run("ShowUAHand true"));
+        Assert.All(["HideUI", "ShowUAHand true"], command => Assert.True(DebugConsole.Run(command), command));
         game.MovePointer(new Vector2(100, 200));
         game.Run(1);
 
@@ -129,4 +143,7 @@ public class ScreenFlowTests
         Assert.True(overlay.UAHand is { IsLive: true, Color.A: > 0.95f });
         Assert.Equal(0, Vector2.Distance(new Vector2(100, 200), overlay.UAHand.Transform.Position.XY()), 0.01f);
     }
+
+    /// <summary>Which of the start screen's texts at level 2 are shown.</summary>
+    static string StartTextsShown(TestGame game) => string.Join(", ", ((string[])["Tap to play", "Level 2"]).Where(game.Shows));
 }

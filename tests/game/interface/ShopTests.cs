@@ -23,7 +23,8 @@ public class ShopTests
             lit.Add(Assert.Single(ButtonsInView, button => button.BG.Color == Shop.AnimSelectionColor));
 
         Assert.InRange(Clock.Time - start, 2.27f, 2.8f);
-        Assert.True(lit.Distinct().Count() > 1 && game.Shows("0"));
+        Assert.True(lit.Distinct().Count() > 1, $"only {lit[0].CurrentSkinObject!.Name} was lit");
+        Assert.True(game.Shows("0"), "the purse does not show 0");
         Assert.Equal(["Base", lit[^1].CurrentSkinObject!.Name], game.SaveOnDisk.UnlockedCharacterSkins);
         Assert.Equal((0, lit[^1].CurrentSkinObject!.Name), (game.SaveOnDisk.CurrencyAmount, game.SaveOnDisk.SelectedCharacterSkin));
     }
@@ -85,7 +86,8 @@ public class ShopTests
             game.Step();
             worn.AddRange(WearEach(game));
             game.TapShown("Right");
-            Assert.True(Shop.Leftarrow.ActiveSelf && Shop.UnlockAsYouPlayMessage.ActiveSelf && !Shop.RightArrow.ActiveSelf);
+            Assert.Equal((true, true, false),
+                (Shop.Leftarrow.ActiveSelf, Shop.UnlockAsYouPlayMessage.ActiveSelf, Shop.RightArrow.ActiveSelf));
             worn.AddRange(WearEach(game));
         }
         var catalogue = game.Controller.ShopItems;
@@ -124,18 +126,18 @@ public class ShopTests
         game.ScreenSize = new Vector2(450, 1000);
         game.Step(2);
         Assert.Equal(Shop.VisualRoot.RectTransform.ScreenRect.Max.Y, game.Controller.cam.PixelRect.Y, 0.5f);
-        Assert.True(Shop.PreviewRamp.Exists() && !WorldBuilder.Instance.StartChunk.Owner.ActiveSelf);
+        Assert.Equal((true, false), (Shop.PreviewRamp.Exists(), WorldBuilder.Instance.StartChunk.Owner.ActiveSelf));
 
         game.TapShown("Close");
         Assert.Equal(Rect.Unit, game.Controller.cam.Viewport);
-        Assert.True(!Shop.PreviewRamp.Exists() && WorldBuilder.Instance.StartChunk.Owner.ActiveSelf);
+        Assert.Equal((false, true), (Shop.PreviewRamp.Exists(), WorldBuilder.Instance.StartChunk.Owner.ActiveSelf));
     }
 
     [Fact]
     public void The_console_can_neither_open_a_panel_that_is_not_there_nor_run_up_a_debt()
     {
         using var game = TestGame.AtStart(level: 1);
-        Assert.True(DebugConsole.Run("Open 1 7") && DebugConsole.Run("GainCurrency -5"));
+        Assert.All(["Open 1 7", "GainCurrency -5"], command => Assert.True(DebugConsole.Run(command), command));
         game.Step(2);
         Assert.Equal(Shop.RampSkins[1], ButtonsInView.Select(button => button.CurrentSkinObject));
         Assert.Equal(0, game.SaveOnDisk.CurrencyAmount);

@@ -36,13 +36,13 @@ public sealed class AdsTests : IDisposable
         game.Step(2);
         Ads.ShowInterstitial("BetweenLevels", answers.Add, force: true);
         game.Run(5);
-        Assert.True(Ads.IsInAd && Cards.InterstitialCard.ActiveSelf && answers is []);
+        Assert.Equal((true, true, 0), (Ads.IsInAd, Cards.InterstitialCard.ActiveSelf, answers.Count));
 
         game.TapMiddle();
         game.Step();
 
         Assert.Equal([true], answers);
-        Assert.False(Ads.IsInAd || Cards.InterstitialCard.ActiveSelf || game.Controller.IsLevelPlaying);
+        Assert.Equal((false, false, false), (Ads.IsInAd, Cards.InterstitialCard.ActiveSelf, game.Controller.IsLevelPlaying));
         Assert.Equal("Interstitial_attempt placement=betweenLevelsInterstitial", game.SentEvents[^1]);
     }
 
@@ -76,7 +76,7 @@ public sealed class AdsTests : IDisposable
 
         Assert.True(Ads.IsInAd);
         game.Run(0.3f);
-        Assert.False(Ads.IsInAd || game.Controller.IsLevelPlaying);
+        Assert.Equal((false, false), (Ads.IsInAd, game.Controller.IsLevelPlaying));
         Assert.Equal((1, 1), (answers.Count, game.WholeSaveOnDisk.RewardedAdSeen));
         Assert.Equal(["GameInitialized", "ad_rewarded_shown placement=placeholder"], game.SentEvents);
         Assert.Empty(game.Warnings);
@@ -96,7 +96,7 @@ public sealed class AdsTests : IDisposable
         else Scene.Reload();
         game.Run(VideoSeconds);
 
-        Assert.False(Ads.IsInAd || Cards.RewardedCard.ActiveSelf || game.Ui.IsPopupOpened);
+        Assert.Equal((false, false, false), (Ads.IsInAd, Cards.RewardedCard.ActiveSelf, game.Ui.IsPopupOpened));
         Assert.Equal((0, 0), (answers.Count, game.Controller.GetSave().RewardedAdSeen));
 
         Ads.ShowRewarded("revive", answers.Add);
@@ -151,7 +151,7 @@ public sealed class AdsTests : IDisposable
         Sdk.HasRewardedVideos = false;
         game.Run(1);
         game.Tap(button);
-        Assert.False(button.IsClickable || Ads.IsInAd);
+        Assert.Equal((false, false), (button.IsClickable, Ads.IsInAd));
 
         Sdk.HasRewardedVideos = true;
         game.Step();

@@ -92,7 +92,7 @@ public class ConsentTests
         else game.TapShown("Save");
 
         Assert.Equal(Form(true, true, false), game.ReadFile(ConsentFile));
-        Assert.False(game.Ui.IsPopupOpened || game.Controller.IsLevelPlaying);
+        Assert.Equal((false, false), (game.Ui.IsPopupOpened, game.Controller.IsLevelPlaying));
         game.TapMiddle();
         Assert.True(game.Controller.IsLevelPlaying);
     }

@@ -81,7 +81,7 @@ public class InternetTimeTests
         game.TapMiddle();
         game.Run(0.5f);
 
-        Assert.True(game.Controller.IsLevelPlaying && Time.Loading);
+        Assert.Equal((true, true), (game.Controller.IsLevelPlaying, Time.Loading));
     }
 
     /// <summary>The launch is offline, so that the retry which finds the network runs in a game that is ready.</summary>

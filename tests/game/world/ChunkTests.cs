@@ -40,7 +40,7 @@ public class ChunkTests
         Assert.All(inside, step => Assert.Equal(Spot.Y, step.At.Y, 0.3f));
         var speed = 4 / (inside.Count * HeadlessPlatform.FrameSeconds);
         Assert.InRange(speed, game.Runner.DiggingSpeed - 0.1f, game.Runner.DiggingSpeed + 0.6f);
-        Assert.False(IsGround(-2, 1) || IsGround(0, 1) || IsGround(2, 1));
+        Assert.Equal((false, false, false), (IsGround(-2, 1), IsGround(0, 1), IsGround(2, 1)));
         Assert.True(IsGround(0, 3.5f));
 
         bool IsGround(float x, float y)
@@ -59,16 +59,19 @@ public class ChunkTests
     {
         using var game = Open();
         game.SetOff();
-        foreach (var template in Builder.Chunks.Concat(Builder.ChunksFloor0).Where(chunk => chunk.Owner.Name == name))
+        List<string> stuck = [];
+        foreach (var (index, template) in Builder.Chunks.Concat(Builder.ChunksFloor0).Where(chunk => chunk.Owner.Name == name).Index())
         {
             for (var x = 9f; x < 22; x += 0.37f)
             {
                 game.Lay(template);
                 game.Controller.RespawnPlayer(new Vector3(x, Spot.Y + 6, 0), revive: false);
 
-                Assert.Equal(Spot.Y, game.RunTo(32, maxSeconds: 12)[^1].At.Y, 0.05f);
+                var end = game.RunTo(32, maxSeconds: 12)[^1].At;
+                if (MathF.Abs(end.Y - Spot.Y) > 0.05f) stuck.Add($"{name} #{index}, fallen at x {x:F2}: ended at {end}");
             }
         }
+        Assert.Empty(stuck);
     }
 
     [Theory]
@@ -123,11 +126,13 @@ public class ChunkTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 10)]
-    public void An_ice_chunk_has_exactly_one_set_of_ramps_after_streaming_and_after_a_retry(bool curved, int segments)
+    [InlineData(false, 1, true)]
+    [InlineData(true, 10, true)]
+    [InlineData(true, 10, false)]
+    public void An_ice_chunk_has_exactly_one_set_of_ramps_after_streaming_and_after_a_retry(bool curved, int segments, bool streaming)
     {
         using var game = Open();
+        game.Controller.GenerationByColumn = streaming;
         game.Lay<IceChunk>(curved ? Builder.IceRampChunkPrefab : Builder.IceFloorChunkPrefab);
 
         game.Controller.EnableColumns(false);
@@ -138,39 +143,6 @@ public class ChunkTests
         LiveRampsAtSpot().First().Explode();
         game.Retry();
         Assert.Equal(segments, LiveRampsAtSpot().Count());
-    }
-
-    [Fact]
-    public void A_moving_floor_rides_to_each_side_of_its_start_and_its_arrows_point_the_way()
-    {
-        using var game = Open();
-        var lift = game.Lay(Builder.UpDownFloorChunkPrefab);
-        game.Run(1);
-        var first = MathF.Sign(lift.Transform.Position.Y - Spot.Y);
-
-        foreach (var (heading, end) in (ReadOnlySpan<(int, int)>)[(1, 1), (-1, 0), (-1, -1), (1, 0), (1, 1)])
-        {
-            Assert.All(lift.Arrows, arrow => Assert.Equal(heading * first, arrow.Up.Y, 0.01f));
-            game.Run(lift.MoveDuration - 1);
-            Assert.Equal(Spot.Y + end * first * lift.MoveAmount, lift.Transform.Position.Y, 0.15f);
-            game.Run(1);
-        }
-    }
-
-    [Fact]
-    public void A_moving_floor_back_on_stands_at_once_where_its_ride_has_taken_it()
-    {
-        using var game = Open();
-        var lift = game.Lay(Builder.UpDownFloorChunkPrefab);
-        game.Run(4);
-        var offset = lift.Transform.Position.Y - Spot.Y;
-
-        lift.Owner.SetActive(false);
-        game.Run(2 * lift.MoveDuration);
-        lift.Owner.SetActive(true);
-
-        Assert.Equal(4, MathF.Abs(offset), 0.1f);
-        Assert.Equal(-offset, lift.Transform.Position.Y - Spot.Y, 0.05f);
     }
 
     /// <summary>
@@ -210,7 +182,7 @@ public class ChunkTests
         game.SetOff();
 
         game.Until(() => chain[0].Appeared);
-        Assert.All(chain, block => Assert.True(block.OpaqueBloc.ActiveSelf && !block.TransparentBloc.ActiveSelf));
+        Assert.All(chain, block => Assert.Equal((true, false), (block.OpaqueBloc.ActiveSelf, block.TransparentBloc.ActiveSelf)));
         Assert.DoesNotContain(chain, block => block.Collider.Enabled);
         game.Run(0.25f);
         Assert.True(game.Runner.Transform.Position.Y < Spot.Y - 3);

@@ -24,10 +24,10 @@ public class EnvironmentTests
             var set = Manager.Sets[world];
             var worn = Scene.All<Renderer>(includeInactive: true).SelectMany(renderer => renderer.SharedMaterials).ToHashSet();
             worn.IntersectWith(Manager.Sets.Append(Manager.ReferenceSet).SelectMany(MaterialsOf));
-            Assert.Equal(MaterialsOf(set).ToHashSet(), worn);
-            Assert.Equal((set.Skybox, set.FogColor), (Atmosphere.Sky, Atmosphere.FogColor));
-            Assert.Single(Scene.All<Daylight>());
-            Assert.Equal(level / Tuning.LevelsPerWorld, Preferences.GetInt("EnvironmentID"));
+            Assert.True(worn.SetEquals(MaterialsOf(set)),
+                $"level {level} wears {string.Join(", ", worn.Select(material => material.Name))} of world {world}");
+            Assert.Equal((level, set.Skybox, set.FogColor, 1, level / Tuning.LevelsPerWorld),
+                (level, Atmosphere.Sky, Atmosphere.FogColor, Scene.All<Daylight>().Count, Preferences.GetInt("EnvironmentID")));
         }
     }
 

@@ -58,17 +58,28 @@ public sealed class GeneratorTests
     public void Every_level_has_a_whole_ground_floor_a_safe_start_and_gaps_and_platforms_of_fair_length()
     {
         using var game = TestGame.AtStart(level: 1);
+        List<string> faults = [];
         for (var level = 1; level < 200; level += 7)
         {
             game.Controller.SetSaveLevel(level);
             game.Step();
             var grid = game.Controller.Grid;
-            Assert.DoesNotContain(grid[0].Skip(1), chunk => chunk.IsEmpty);
-            Assert.All(grid[1].Take(4), chunk => Assert.True(!chunk.IsEmpty && chunk.InChildren<LethalObstacle>() is null));
-            Assert.All(grid.Skip(1), floor =>
-                Assert.DoesNotContain("######", string.Concat(floor.Skip(1).Select(chunk => chunk.IsEmpty ? '.' : '#'))));
-            Assert.Equal(10 * grid[0].Count, WorldBuilder.Instance.EndLinePosX);
+            if (grid[0].Skip(1).Any(chunk => chunk.IsEmpty)) faults.Add($"level {level}: the ground floor has a gap");
+            if (grid[1].Take(4).FirstOrDefault(chunk => chunk.IsEmpty || chunk.InChildren<LethalObstacle>() is not null) is { } bad)
+                faults.Add($"level {level}: the start has {bad.Owner.Name}");
+            foreach (var (floor, cells) in grid.Index().Skip(1))
+            {
+                var platforms = string.Concat(cells.Skip(1).Select(chunk => chunk.IsEmpty ? '.' : '#'));
+                if (platforms.Contains("######")) faults.Add($"level {level}, floor {floor}: {platforms}");
+            }
+
+            // The end line comes within a cell after the ground floor, and past every cell of the level.
+            var (endLine, groundEnd) = (WorldBuilder.Instance.EndLinePosX, grid[0][^1].Transform.Position.X + Chunk.Width / 2);
+            var lastEnd = grid.SelectMany(cells => cells).Max(chunk => chunk.Transform.Position.X + Chunk.Width / 2);
+            if (endLine - groundEnd is <= 0 or > Chunk.Width || lastEnd > endLine)
+                faults.Add($"level {level}: the end line is at {endLine}, the ground ends at {groundEnd}, the last cell at {lastEnd}");
         }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     static char Letter(Chunk chunk) => chunk switch

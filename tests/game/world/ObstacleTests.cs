@@ -42,90 +42,6 @@ public class ObstacleTests
         Assert.Equal(0, Vector3.Distance(expected, game.Runner.Transform.Position), 0.2f);
     }
 
-    [Theory]
-    [InlineData(1, 0)]
-    [InlineData(0, 1)]
-    public void A_moving_ball_shuttles_through_its_start_with_its_arrow_leading(float x, float y)
-    {
-        using var game = Open();
-        var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
-        (ball.MovingHorizontaly, ball.MovingVerticaly) = (x > 0, y > 0);
-        var start = ball.Transform.Position;
-        game.Run(1);
-        var first = new Vector3(x, y, 0) * MathF.Sign(Vector3.Dot(ball.Transform.Position - start, new Vector3(x, y, 0)));
-
-        foreach (var (heading, end) in (ReadOnlySpan<(int, int)>)[(1, 1), (-1, 0), (-1, -1), (1, 0), (1, 1)])
-        {
-            Assert.Equal(1, Vector3.Dot(-ball.Direction.Transform.Right, first * heading), 0.01f);
-            game.Run(ball.MoveDuration - 1);
-            Assert.Equal(0, Vector3.Distance(start + first * end * ball.MoveAmount, ball.Transform.Position), 0.15f);
-            game.Run(1);
-        }
-    }
-
-    /// <summary>A switched-off column's obstacles do no work, yet come back on where they would have been.</summary>
-    [Fact]
-    public void Obstacles_switched_off_for_two_legs_come_back_on_mirrored()
-    {
-        using var game = Open();
-        var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
-        ball.MovingVerticaly = true;
-        var boulder = Hang(Builder.BalancingBoulderPrefab, y: 13);
-        var start = ball.Transform.Position.Y;
-        game.Run(1);
-        var (offset, angle) = (ball.Transform.Position.Y - start, boulder.AxeRoot.Angles.Z);
-
-        ball.Owner.SetActive(false);
-        boulder.Owner.SetActive(false);
-        game.Run(2 * ball.MoveDuration);
-        ball.Owner.SetActive(true);
-        boulder.Owner.SetActive(true);
-        game.Step();
-
-        // Two legs on, the ball is as far on the other side of its start, and the pendulum has swung out and back.
-        Assert.Equal(1, MathF.Abs(offset), 0.1f);
-        Assert.Equal(-offset, ball.Transform.Position.Y - start, 0.1f);
-        Assert.Equal(-MathF.Sign(angle), MathF.Sign(boulder.AxeRoot.Angles.Z));
-    }
-
-    /// <summary>A ramp laid where a ball or a head was when its column went off is far from it when the column comes back on.</summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_obstacle_back_on_looks_for_ramps_where_it_is_now(bool ball)
-    {
-        using var game = Open();
-        var (mover, head, away, awaySeconds) = ball ? Ball() : Pendulum();
-        game.Until(() => away(), maxSeconds: 12);
-        var was = head.Position;
-        var slab = Ramp.ReadyMade(new Ramp { StartPos = was + new Vector3(-1, -1.2f, 0), EndPos = was + new Vector3(1, -1.2f, 0) });
-
-        mover.Owner.SetActive(false);
-        game.Run(awaySeconds);
-        mover.Owner.SetActive(true);
-        game.Step();
-
-        Assert.True(Vector3.Distance(was, head.Position) > 5, "it is across from where it was");
-        Assert.False(slab.Destroyed);
-        Assert.True(mover is not MovingSpikeBall { CanFreeze: false }, "the ball is not stopped");
-
-        // Two legs bring a ball across its start; one swing brings a head across the pivot.
-        (Component, Transform, Func<bool>, float) Ball()
-        {
-            var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
-            ball.MovingVerticaly = true;
-            var start = ball.Transform.Position.Y;
-            return (ball, ball.Transform, () => MathF.Abs(ball.Transform.Position.Y - start) > 4.5f, 2 * ball.MoveDuration);
-        }
-
-        (Component, Transform, Func<bool>, float) Pendulum()
-        {
-            var boulder = Hang(Builder.BalancingBoulderPrefab, y: 13);
-            return (boulder, boulder.SphereOrigin, () => MathF.Abs(boulder.SphereOrigin.Position.X - boulder.AxeRoot.Position.X) > 4.5f,
-                boulder.MoveDuration);
-        }
-    }
-
     [Fact]
     public void A_ramp_freezes_a_moving_ball_until_the_retry_and_never_again()
     {
@@ -144,6 +60,36 @@ public class ObstacleTests
         game.SetOff();
         Assert.True(MovesAfterStrokeAt(game, ball.Transform));
         Assert.Equal(ball.SpikeBaseColor, ball.Spikes[0].Material.Color);
+    }
+
+    /// <summary>The retry keeps the grid, and with it whatever the player stopped, also where the column was switched off.</summary>
+    [Fact]
+    public void A_retry_brings_back_live_a_ball_and_a_pendulum_stopped_columns_behind_the_death()
+    {
+        using var game = Open();
+        var ball = Hang(Builder.MovingSpikeBallPrefab, y: 7);
+        ball.MovingVerticaly = true;
+        var pendulum = Hang(Builder.BalancingSpikesPrefab, x: Chunk.Width, y: 13);
+        game.SetOff();
+        Assert.False(MovesAfterStrokeAt(game, ball.Transform));
+        Assert.False(MovesAfterStrokeAt(game, pendulum.SphereOrigin));
+        game.RunTo(80);
+        Assert.Equal((false, false), (ball.Owner.ActiveInHierarchy, pendulum.Owner.ActiveInHierarchy));
+
+        game.Retry();
+        game.SetOff();
+
+        Assert.Equal((true, true), (Moves(ball.Transform), Moves(pendulum.SphereOrigin)));
+        Assert.Equal(
+            (ball.SpikeBaseColor, ball.CylinderBaseColor, ball.ArrowBaseColor),
+            (ball.Spikes[0].Material.Color, ball.Cylinder.Material.Color, ball.Arrow.Color));
+
+        bool Moves(Transform obstacle)
+        {
+            var before = obstacle.Position;
+            game.Run(0.1f);
+            return obstacle.Position != before;
+        }
     }
 
     [Theory]

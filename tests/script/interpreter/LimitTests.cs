@@ -60,18 +60,21 @@ public class LimitTests
         Assert.Equal(2000L, scripts.Evaluate(Nest("", "(1 * 2) + ", "0", "", "", 1000)));
     }
 
+    /// <summary>A chain that runs too deep logs a few lines of where it was, not one for each of its thousands of links.</summary>
     [Theory]
-    [InlineData("$x = 1", " + 1")]
-    [InlineData("$x = \"\"", ".Trim()")]
-    [InlineData("f(() => { ", "if (a) if (b) ; else ")]
-    [InlineData("$x = ", "1 + a[] ")] // error recovery skips every "]"
-    public void An_endless_chain_is_an_ordinary_error(string start, string link) => TestScripts.OnSmallStack(() =>
+    [InlineData("$x = 1", " + 1", true)]
+    [InlineData("$x = \"\"", ".Trim()", true)]
+    [InlineData("f(() => { ", "if (a) if (b) ; else ", false)]
+    [InlineData("$x = ", "1 + a[] ", false)] // error recovery skips every "]"
+    public void An_endless_chain_is_an_ordinary_error(string start, string link, bool runs) => TestScripts.OnSmallStack(() =>
     {
         using var scripts = new TestScripts();
 
-        Assert.ThrowsAny<Exception>(() => scripts.Run(Nest(start, link, ";", "", "", 30_000)));
+        var thrown = Record.Exception(() => scripts.Run(Nest(start, link, ";", "", "", 30_000)));
 
-        Assert.InRange(scripts.TakeErrors().Count, 0, 25);
+        var failure = Assert.IsAssignableFrom<ScriptException>(thrown);
+        Assert.StartsWith(runs ? "Script nested too deeply" : "Failed Parsing script", failure.Message);
+        Assert.InRange(scripts.TakeErrors().Count, runs ? 1 : 0, runs ? 25 : 0);
     });
 
     [Fact]

@@ -84,6 +84,7 @@ public sealed partial class GameController
         CurrentTutoZone = null;
         Clock.TimeScale = CurrentTimeScale = 1;
         CancelBoost();
+        CancelStartWindow();
         Skin = RampSkinObject?.Skin ?? Skin;
         NewGpeTuto = null;
         UIController.Instance.ToggleBoostVisual(boost: false, instant: true);
@@ -105,14 +106,16 @@ public sealed partial class GameController
         else CameraRig.Instance.GoToStartMode(0);
     }
 
+    /// <summary>
+    /// Every obstacle of the kept grid goes again, also in the columns switched off far behind the death. The ice chunks
+    /// switched on are laid afresh here; those switched off lay theirs when the build switches them on.
+    /// </summary>
     void RestartObstacles()
     {
-        foreach (var column in Columns)
-        {
-            column.AllInChildren<BalancingBoulder>().ForEach(boulder => boulder.RestartMovement());
-            column.AllInChildren<MovingSpikeBall>().ForEach(ball => ball.UnFreeze());
-            column.AllInChildren<IceChunk>().ForEach(chunk => chunk.LayRamps());
-        }
+        var world = WorldBuilder.Instance;
+        world.AllInChildren<BalancingBoulder>(includeInactive: true).ForEach(boulder => boulder.RestartMovement());
+        world.AllInChildren<MovingSpikeBall>(includeInactive: true).ForEach(ball => ball.UnFreeze());
+        world.AllInChildren<IceChunk>().ForEach(chunk => chunk.LayRamps());
     }
 
     void PrepareTutorial()

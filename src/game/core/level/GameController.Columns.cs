@@ -8,6 +8,9 @@ public sealed partial class GameController
 
     public List<SceneObject> Columns = [];
 
+    /// <summary>Belongs to the level, not to a runner: a revive in the first second replaces the runner, not the level.</summary>
+    Tween? _startWindow;
+
     public bool StreamsColumns => GenerationByColumn && !IsTutoLevel;
 
     public void EnableColumns(bool on)
@@ -51,6 +54,12 @@ public sealed partial class GameController
         for (var i = 0; i < NBChunks + 2; i++) Columns.Add(Node($"Column {i}"));
         WorldBuilder.Instance.With(Columns);
     }
+
+    /// <summary>Only the columns near the start stay on, once the camera has settled on the runner.</summary>
+    void ScheduleStartWindow(float seconds) => _startWindow = Tween.Delay(seconds, OpenStartWindow).TiedTo(this);
+
+    /// <summary>The next build has columns of its own to open.</summary>
+    void CancelStartWindow() => _startWindow?.Kill();
 
     void OpenStartWindow()
     {

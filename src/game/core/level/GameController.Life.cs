@@ -39,7 +39,7 @@ public sealed partial class GameController
         if (UseStartCamera) CameraRig.Instance.GoToGameMode(1);
         CameraRig.Instance.ResetSpeedFXs();
         SetCollectiblesActive(true);
-        if (StreamsColumns && !revived) Tween.Delay(StartGraceSeconds, OpenStartWindow).TiedTo(playerReference);
+        if (StreamsColumns && !revived) ScheduleStartWindow(StartGraceSeconds);
         ResetWave();
         MiniMap.Reset();
         ResetEndSequence();

@@ -66,6 +66,7 @@ public sealed partial class GameController
         CurrentTimeScale = 1;
         CurrentTutoZone.Validate();
         CurrentTutoZone = null;
+        LetGoOfCheckedStroke();
     }
 
     public void DestroyChainRamp(Ramp endRamp)
@@ -77,6 +78,18 @@ public sealed partial class GameController
         }
         if (CurrentRamp == endRamp) CurrentRamp = null;
         _currentTrail?.Owner.Destroy();
+    }
+
+    /// <summary>
+    /// The release has completed the last segment, which the zone kept only to be checked, unless it let go right at
+    /// the segment's start: then the stroke's end completes it, as outside a zone. Otherwise the stroke ends here, or the
+    /// stroke's end would complete that segment a second time, with a second box, decoration and tick.
+    /// </summary>
+    void LetGoOfCheckedStroke()
+    {
+        if ((_drawEndPos - _drawStartPos).LengthSquared() <= NegligibleSquaredLength) return;
+        CurrentRamp = null;
+        if (_currentTrail.Exists()) _currentTrail.Emitting = false;
     }
 
     /// <summary>Such as the second half of a double click on the video's button. It leaves no ice, so it can't be a good stroke.</summary>

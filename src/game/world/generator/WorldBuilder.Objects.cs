@@ -56,13 +56,14 @@ public sealed partial class WorldBuilder
         for (var step = 1; step < steps; step++)
         {
             var template = step == steps - 1 && from.Y < to.Y ? BonusCollectiblePrefab : CollectiblePrefab;
-            Game.Collectibles.Add(Place(template, (from + (to - from) * step / steps) with { Z = 0 }));
+            Game.Collectibles.Add(Place(template, (from + (to - from) * step / steps) with { Z = 0 }, Game.CleanRoot));
         }
     }
 
-    static T Place<T>(T template, Vector3 position) where T : Component
+    /// <summary>Placed under <paramref name="parent"/>, or under its column when the columns stream.</summary>
+    static T Place<T>(T template, Vector3 position, Transform parent) where T : Component
     {
-        var placed = template.Spawn(position, Game.CleanRoot);
+        var placed = template.Spawn(position, parent);
         AddObjectToColumn(placed.Owner);
         return placed;
     }
@@ -81,22 +82,26 @@ public sealed partial class WorldBuilder
     /// <summary>Unlike a pick of a chunk, this draws even from a list of one.</summary>
     void AddPattern(List<CollectiblePattern> templates, Vector3 position)
     {
-        var pattern = Place(templates[Rng.Game.Range(0, templates.Count)], position);
+        var pattern = Place(templates[Rng.Game.Range(0, templates.Count)], position, Game.CleanRoot);
         pattern.AddCollectiblesToGM();
         placedPatterns.Add(pattern);
     }
 
+    /// <summary>
+    /// Obstacles lie with the chunks, which a retry keeps, and not with what every build clears: a retry makes none, so
+    /// they must outlast it also when the columns do not stream.
+    /// </summary>
     void AddObstacles(Chunk chunk)
     {
         var position = chunk.Transform.Position;
         if (chunk.CanHaveMovingSpikeBall)
         {
-            var ball = Place(MovingSpikeBallPrefab, position + BallOffset);
+            var ball = Place(MovingSpikeBallPrefab, position + BallOffset, Transform);
             ball.MovingHorizontaly = Rng.Game.Value() > 0.5f;
             ball.MovingVerticaly = !ball.MovingHorizontaly;
         }
-        if (chunk.CanHaveSpikeBall) Place(SpikeBallPrefab, position + BallOffset);
-        if (chunk.CanHaveBalancingBoulder) Place(BalancingBoulderPrefab, position + PendulumOffset);
-        if (chunk.CanHaveBalancingSpikes) Place(BalancingSpikesPrefab, position + PendulumOffset);
+        if (chunk.CanHaveSpikeBall) Place(SpikeBallPrefab, position + BallOffset, Transform);
+        if (chunk.CanHaveBalancingBoulder) Place(BalancingBoulderPrefab, position + PendulumOffset, Transform);
+        if (chunk.CanHaveBalancingSpikes) Place(BalancingSpikesPrefab, position + PendulumOffset, Transform);
     }
 }

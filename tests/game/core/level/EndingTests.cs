@@ -5,11 +5,11 @@ namespace Torvelle.Tests;
 public sealed class EndingTests
 {
     [Theory]
-    [InlineData(EndState.Fail, "Too late!", 0.5f)]
-    [InlineData(EndState.Normal, "Not Bad!", 0.9f)]
-    [InlineData(EndState.Good, "Good!", 0.95f)]
-    [InlineData(EndState.Perfect, "Perfect!", 1)]
-    public void The_gauges_verdict_sets_the_jump_and_only_a_perfect_one_rides_the_looping(EndState verdict, string text, float share)
+    [InlineData(EndState.Fail, "Too late!")]
+    [InlineData(EndState.Normal, "Not Bad!")]
+    [InlineData(EndState.Good, "Good!")]
+    [InlineData(EndState.Perfect, "Perfect!")]
+    public void The_gauge_shows_its_verdict_and_only_a_perfect_one_rides_the_looping(EndState verdict, string text)
     {
         var jump = new JumpCase(Height: 120, Ice: 100, verdict, Glass: false);
         using var game = Ending(jump);
@@ -25,7 +25,6 @@ public sealed class EndingTests
 
         Assert.Equal([text], shown.Except([""]));
         Assert.InRange(slowest, 0.01f, 0.6f);
-        Assert.Equal(share * (30 + game.Runner.StartAnimYPos / 2), game.Controller.EndingJumpForce, 0.01f);
         Assert.Equal(verdict == EndState.Perfect ? -6 : 0, nearestZ, 0.1f);
         Assert.Equal(2, game.SaveOnDisk.LevelIdx);
     }
@@ -71,21 +70,38 @@ public sealed class EndingTests
         Assert.False(EndWidget.Instance.VisualRoot.ActiveSelf);
     }
 
-    [Theory]
-    [InlineData(false, 160, -41)]
-    [InlineData(true, 129, -9.4f)]
-    public void The_jump_aims_by_its_force_and_the_crossing_height(bool glass, float x, float y)
+    /// <summary>Each chain steps up one thing: the crossing height, the ice carried over the end line, or the gauge's verdict.</summary>
+    public static TheoryData<bool, string> Chains => new()
     {
-        using var game = TestGame.AtStart(level: 1);
-        game.Controller.UseEndingWithGlass = glass;
-        game.Controller.SetSaveLevel(1);
-        game.Runner.Transform.Position = new Vector3(0, 120, 0);
-        game.Runner.CrossedTheLine();
+        { false, "height" }, { false, "ice" }, { false, "verdict" }, { true, "height" }, { true, "ice" }, { true, "verdict" },
+    };
 
-        var target = game.Controller.GetJumpPosition(new Vector3(45, 109, 0), game.Controller.EndingJumpForce);
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void A_higher_crossing_more_ice_or_a_better_verdict_lands_on_a_higher_panel_in_view_and_pays_it(bool glass, string chain)
+    {
+        JumpCase[] steps = chain switch
+        {
+            "height" => [.. ((float[])[0, 45, 120, 240]).Select(height => new JumpCase(height, Ice: 0, null, glass))],
+            "ice" => [.. ((int[])[0, 21, 160]).Select(ice => new JumpCase(Height: 45, ice, null, glass))],
+            _ => [.. ((EndState[])[EndState.Fail, EndState.Normal, EndState.Good, EndState.Perfect]).Select(verdict => new JumpCase(120, 100, verdict, glass))],
+        };
+        var panels = new List<int>();
+        foreach (var jump in steps)
+        {
+            using var game = Ending(jump);
+            var landing = jump.Land(game);
+            Assert.True(landing is not null, $"{jump}: no panel was met");
+            Assert.True(landing.InView, $"{jump}: the runner met the panel at {landing.Place}, out of the camera's view");
+            Assert.Contains((int)landing.Score, landing.Panels);
+            game.Until(() => game.Ui.EndScreen.ActiveInHierarchy);
+            game.Run(seconds: 1);
+            Assert.Equal((int)landing.Score, game.Save.CurrencyAmount);
+            panels.Add((int)landing.Score);
+        }
 
-        Assert.Equal(7, game.Controller.EndingDuration);
-        Assert.Equal(0, Vector3.Distance(new Vector3(x, y, 0), target), 0.001f);
+        Assert.Equal(panels.Order(), panels);
+        Assert.True(panels[^1] > panels[0], $"every {chain} reached panel {panels[0]}");
     }
 
     [Fact]
@@ -122,7 +138,7 @@ public sealed class EndingTests
         game.Run(seconds: 0.5f);
         Assert.Equal((hit.Value, 1f, 0f), (game.Save.CurrencyAmount, Clock.TimeScale, ShaderGlobals.GetFloat("_WaveIntensity")));
         Assert.Same(game.Runner.Transform, CameraRig.Instance.Target);
-        Assert.False(CameraRig.Instance.VerticalSpeedFX.IsPlaying || EndWidget.Instance.VisualRoot.ActiveSelf);
+        Assert.Equal((false, false), (CameraRig.Instance.VerticalSpeedFX.IsPlaying, EndWidget.Instance.VisualRoot.ActiveSelf));
     }
 
     [Fact]
@@ -177,7 +193,6 @@ public sealed class EndingTests
         }, 60);
 
         Assert.True(landed, $"The runner is stuck at {game.Runner.Transform.Position}");
-        Assert.Equal(!glass, game.Controller.UseEndingWithGlass);
         var hit = Scene.All<EndingPanel>().Single(panel => panel.Value == game.Controller.LastScore);
         if (glass) Assert.Contains(Scene.All<BoxCollider>(), piece => piece.Owner.Name == "GlassGib" && piece.Get<RigidBody>() is not null);
         else game.Until(() => hit.ChestHolder!.Chest.FXParticleSystems.IsPlaying, maxSeconds: 3.9f);

@@ -26,13 +26,16 @@ public class DamagedInstallTests
     [InlineData(CachedConfiguration.FileName, false)]
     public void Whatever_befalls_a_file_a_level_can_be_won_and_the_next_one_started(string file, bool staysJson)
     {
-        foreach (var dice in Enumerable.Range(1, Seeds).Select(seed => new Rng(seed)))
+        foreach (var seed in Enumerable.Range(1, Seeds))
         {
+            var dice = new Rng(seed);
             var damaged = staysJson ? Damage.ToValues(Files.Value[file], dice) : Damage.ToBytes(Files.Value[file], dice);
-            var errors = PlayOn(dice, install => File.WriteAllBytes(Path.Combine(install, file), damaged));
+            var errors = PlayOn(dice, install => File.WriteAllBytes(Path.Combine(install, file), damaged), $"seed {seed}");
 
             // A cache that can't be deciphered is the one loss that is reported as an error.
-            if (file != CachedConfiguration.FileName) Assert.Empty(errors);
+            if (file != CachedConfiguration.FileName) Assert.True(errors.Count == 0, $"seed {seed}: {string.Join(" | ", errors)}");
+            else Assert.True(errors is [var error] && error.StartsWith($"The cache {file} is not enciphered", StringComparison.Ordinal),
+                $"seed {seed}: {string.Join(" | ", errors)}");
         }
     }
 
@@ -48,20 +51,18 @@ public class DamagedInstallTests
                 File.Delete(path);
                 Directory.CreateDirectory(path);
             }
-        });
+        }, pattern);
 
         Assert.NotEmpty(errors);
         Assert.All(errors, error => Assert.Contains("could not be written", error));
     }
 
-    [Fact]
+    [FullDiskFact]
     public void A_full_disk_keeps_the_old_save_and_logs_an_error()
     {
-        const string AlwaysFull = "/dev/full";
-        if (!File.Exists(AlwaysFull)) return;
         using var game = TestGame.Playing(level: 3);
         var (before, temporary) = (game.ReadFile("save.json"), Path.Combine(game.DataFolder, "save.json.tmp"));
-        File.CreateSymbolicLink(temporary, AlwaysFull);
+        File.CreateSymbolicLink(temporary, FullDiskFactAttribute.AlwaysFull);
 
         game.Controller.LevelComplete(2);
 
@@ -70,8 +71,8 @@ public class DamagedInstallTests
         Assert.False(Path.Exists(temporary));
     }
 
-    /// <summary>Returns the errors that were logged.</summary>
-    static List<string> PlayOn(Rng dice, Action<string> damageFolder)
+    /// <summary>Wins a level through a panel and starts the next, and returns the errors that were logged.</summary>
+    static List<string> PlayOn(Rng dice, Action<string> damageFolder, string what)
     {
         var files = Files.Value;
         List<string> errors = [];
@@ -86,8 +87,11 @@ public class DamagedInstallTests
             var player = new Monkey(session, dice);
             player.StartALevel();
             PauseAndResume(session);
-            GameController.Instance.LevelComplete(2);
+            var (level, finish) = (GameController.GameSave.LevelIdx, new JumpCase(Height: 0, Ice: 0, null, Glass: false));
+            finish.Begin(session);
+            Assert.True(finish.Land(session) is not null, $"{what}: level {level} met no panel");
             player.StartALevel();
+            Assert.True(GameController.GameSave.LevelIdx == level + 1, $"{what}: winning level {level} saved {GameController.GameSave.LevelIdx}");
             return errors;
         }
         finally
@@ -108,5 +112,16 @@ public class DamagedInstallTests
         session.Step();
         session.IsPaused = false;
         session.Step();
+    }
+}
+
+/// <summary>A test that needs the device that is always full, which Linux has and other systems lack.</summary>
+sealed class FullDiskFactAttribute : FactAttribute
+{
+    public const string AlwaysFull = "/dev/full";
+
+    public FullDiskFactAttribute()
+    {
+        if (!File.Exists(AlwaysFull)) Skip = $"There is no {AlwaysFull}";
     }
 }

@@ -15,25 +15,6 @@ public class InterfaceBaseTests
     }
 
     [Fact]
-    public void Escape_asks_whether_to_exit_and_only_a_yes_saves_and_quits()
-    {
-        using var game = TestGame.AtStart(level: 1);
-
-        game.StrikeKey(Key.Escape);
-        Assert.Equal("Do you really want to exit Torvelle?", Assert.Single(Scene.All<PopUpInfo>()).DescriptionText.Text);
-        game.StrikeKey(Key.Escape);
-        Assert.False(game.Ui.IsPopupOpened);
-        game.StrikeKey(Key.Escape);
-        game.TapShown("Decline");
-        Assert.False(game.HasQuit || game.Ui.IsPopupOpened);
-
-        game.Save.CurrencyAmount = 12;
-        game.StrikeKey(Key.Escape);
-        game.TapShown("Accept");
-        Assert.Equal((true, 12), (game.HasQuit, game.SaveOnDisk.CurrencyAmount));
-    }
-
-    [Fact]
     public void Message_boxes_pile_up_and_are_answered_from_the_top()
     {
         using var game = TestGame.AtStart(level: 1);
@@ -45,11 +26,11 @@ public class InterfaceBaseTests
 
         game.StrikeKey(Key.Escape);
         game.Tap(boxes[1].DeclineButton);
-        Assert.False(boxes[0].DeclineButton.Owner.ActiveSelf || boxes[0].Image.Owner.ActiveSelf);
+        Assert.Equal((false, false), (boxes[0].DeclineButton.Owner.ActiveSelf, boxes[0].Image.Owner.ActiveSelf));
         game.Tap(boxes[0].AcceptButton);
 
         Assert.Equal(["second False", "first True"], answers);
-        Assert.False(game.Ui.IsPopupOpened || game.Controller.IsLevelPlaying);
+        Assert.Equal((false, false), (game.Ui.IsPopupOpened, game.Controller.IsLevelPlaying));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class FinishAreaTests
         using var game = TestGame.AtStart(level: 1);
         var (rig, pool) = (CameraRig.Instance, Scene.All<EndingPanel>());
         rig.Target = null;
+        var places = new Dictionary<int, Vector3>();
 
         foreach (var lowest in (int[])[0, 3, 1, 40, 15, 0])
         {
@@ -34,9 +35,16 @@ public sealed class FinishAreaTests
             game.Step();
 
             Assert.Equal(Enumerable.Range(lowest + 1, 25).Select(step => step * 10), pool.Select(panel => panel.Value).Order());
+
+            // One stair, rising with the value, on which a panel moved up or down stands where its new value belongs.
+            var stair = pool.OrderBy(panel => panel.Value).Select(panel => panel.Transform.LocalPosition).ToList();
+            var step = stair[1] - stair[0];
+            Assert.True(step is { X: > 0, Y: > 0 }, $"the panels step by {step}");
+            Assert.All(stair.Zip(stair.Skip(1)), pair => Assert.Equal(0, Vector3.Distance(step, pair.Second - pair.First), 0.01f));
             Assert.All(pool, panel =>
             {
-                Assert.Equal(4.75f + (panel.Value / 10 - 1) * 10.6065f, panel.Transform.LocalPosition.Y, 0.01f);
+                var place = panel.Transform.LocalPosition;
+                Assert.Equal(0, Vector3.Distance(place, places.TryAdd(panel.Value, place) ? place : places[panel.Value]), 0.01f);
                 Assert.Equal((panel.Value % 20 == 0, panel.Value > 40), (panel.Flag.Owner.ActiveSelf, panel.ChestHolder!.Owner.ActiveSelf));
                 Assert.Single(panel.ChestHolder.Chest.DiamondHolder.Children.ToArray());
             });

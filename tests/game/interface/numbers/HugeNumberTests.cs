@@ -26,7 +26,10 @@ public class HugeNumberTests
     {
         HugeNumber number = 7;
 
-        Assert.ThrowsAny<SystemException>(() => number.Set(text));
+        var failure = Record.Exception(() => number.Set(text));
+
+        // A refusal says the text is no number, or no number that fits: a crash of the parser is something else.
+        Assert.True(failure is FormatException or ArithmeticException, $"'{text}' gave {failure?.GetType().Name ?? "no error"}: {failure?.Message}");
 
         Assert.Equal(7, number);
     }

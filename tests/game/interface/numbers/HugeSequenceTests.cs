@@ -32,15 +32,18 @@ public class HugeSequenceTests
         Assert.Equal(2, sequence.CurrentValue);
     }
 
-    [Theory]
-    [InlineData(2, 10, 1024)]
-    [InlineData(3, 2, 9)]
-    [InlineData(2, 0, 1)]
-    [InlineData(2, -3, 1)]
-    public void A_power_is_the_same_from_the_cache(double value, int power, long expected)
+    /// <summary>Bases and exponents that share a part, so that a cache that mixed them up would answer one with another.</summary>
+    [Fact]
+    public void A_power_is_the_same_from_the_cache_and_kept_apart_from_the_others()
     {
-        Assert.Equal(expected, HugePowerCache.Power(value, power).ToLossyLong());
-        Assert.Equal(expected, HugePowerCache.Power(value, power).ToLossyLong());
+        (double Value, int Power, long Expected)[] cases = [(2, 10, 1024), (3, 10, 59049), (3, 2, 9), (2, 2, 4), (2.5, 2, 6), (2, 0, 1), (2, -3, 1)];
+        HugePowerCache.ClearCache();
+
+        var computed = cases.Select(power => HugePowerCache.Power(power.Value, power.Power).ToLossyLong()).ToList();
+        var cached = cases.Select(power => HugePowerCache.Power(power.Value, power.Power).ToLossyLong()).ToList();
+
+        Assert.Equal(cases.Select(power => power.Expected), computed);
+        Assert.Equal(cases.Select(power => power.Expected), cached);
     }
 
     [Theory]

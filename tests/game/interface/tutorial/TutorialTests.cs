@@ -36,7 +36,7 @@ public sealed class TutorialTests : IDisposable
             WatchVideo();
             Assert.Same(video, Window.Player.Clip);
             Assert.True(game.Runner.IsGrounded && game.Runner.GetState() == CharacterState.Walking, $"held {game.Runner.GetState()} at {video.Name}");
-            Assert.True(Zone.LineRenderer.Enabled && !Tutorial.TutoFinished);
+            Assert.Equal((true, false), (Zone.LineRenderer.Enabled, Tutorial.TutoFinished));
             Assert.All([Zone.RampStart, Zone.RampEnd],
                 end => Assert.True(new Rect(default, game.ScreenSize).Contains(game.OnScreen(end))));
 
@@ -81,6 +81,34 @@ public sealed class TutorialTests : IDisposable
 
         Vector3 Place(string pair) =>
             Zone.RampStart + along * float.Parse(pair.Split(',')[0]) + above * float.Parse(pair.Split(',')[1]);
+    }
+
+    /// <summary>The release completes the last segment, which the stroke's end must not complete again.</summary>
+    [Theory]
+    [InlineData(0.5f)]   // the release closes a short last segment
+    [InlineData(0)]      // the release closes a whole one
+    [InlineData(-0.1f)]  // the release comes when a segment has just begun, and leaves it of no length
+    public void An_accepted_strokes_segments_are_each_completed_once_and_all_their_pieces_drop(float shortOfWhole)
+    {
+        Reach(Spikes);
+        var ticks = 0;
+        DeviceHandle.Called += (method, arguments) => ticks += method == "createOneShot" && arguments[1] is 20 ? 1 : 0;
+        var guide = Zone.RampEnd - Zone.RampStart;
+
+        game.Draw(Zone.RampStart, Zone.RampStart + guide.Normalized() * (MathF.Floor(guide.Length()) - shortOfWhole));
+
+        var stroke = game.Controller.DrawnRamps.ToList();
+        Assert.False(IsHeld);
+        Assert.Equal(shortOfWhole < 0, Length(stroke[^1]) < 0.01f);
+        Assert.All(stroke, segment =>
+            Assert.Equal(Length(segment) < 0.01f ? 0 : 1, segment.Owner.AllInChildren<BoxCollider>(includeInactive: true).Count));
+        Assert.Equal((stroke.Count + 2) / 3, ticks);
+
+        game.Until(() => game.Runner.Transform.Position.X > stroke[^1].EndPos.X + 3);
+        game.Run(2.5f);
+        Assert.Empty(stroke.SelectMany(segment => segment.Owner.AllInChildren<RampSprinkle>(includeInactive: true)));
+
+        static float Length(Ramp segment) => Vector3.Distance(segment.StartPos, segment.EndPos);
     }
 
     [Fact]

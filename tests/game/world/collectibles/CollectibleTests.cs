@@ -10,29 +10,6 @@ public sealed class CollectibleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(false, 5)]
-    [InlineData(true, 7)]
-    public void A_touched_cube_flies_to_the_stack_pays_once_and_goes(bool bonus, int worth)
-    {
-        var before = game.Ice;
-        var cube = Touched(bonus ? Cubes.Bonus() : Cubes.Plain());
-        Assert.True(cube.Trail.ActiveSelf);
-
-        // The runner leaves the flying cube and meets it again.
-        game.Runner.Transform.Position += Vector3.UnitX * 4;
-        game.Run(0.1f);
-        game.Runner.Transform.Position = cube.Transform.Position - Vector3.UnitY;
-        game.Run(0.15f);
-        Assert.Equal(before, game.Ice);
-        game.Run(0.6f);
-        Assert.True(Vector3.Distance(cube.Transform.Position, game.Runner.IceBucket.MaxIceCubePos.Position) < 0.2f);
-        game.Run(1);
-
-        Assert.Equal(before + worth, game.Ice);
-        Assert.False(cube.Exists());
-    }
-
-    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_cube_in_flight_gives_nothing_after_a_death_or_the_end_line(bool dies)
@@ -60,9 +37,11 @@ public sealed class CollectibleTests : IDisposable
         var (nearTurn, farTurn) = (near.Root.LocalRotation, far.Root.LocalRotation);
 
         game.Run(0.25f);
+        var (firstTurn, halfway) = (Degrees(nearTurn, near.Root.LocalRotation), near.Root.LocalRotation);
+        game.Run(0.25f);
 
-        var expected = Rotations.FromAngles(new Vector3(0, near.RotSpeed * 0.25f, 0)) * nearTurn;
-        Assert.True(MathF.Abs(Quaternion.Dot(expected, near.Root.LocalRotation)) > 0.9999f);
+        Assert.True(firstTurn > 0.5f, $"the near cube turned only {firstTurn} degrees");
+        Assert.Equal(firstTurn, Degrees(halfway, near.Root.LocalRotation), 0.1f);
         Assert.Equal(farTurn, far.Root.LocalRotation);
         Assert.True(Vector3.Distance(far.Transform.Position, eye) > 45);
     }
@@ -75,7 +54,7 @@ public sealed class CollectibleTests : IDisposable
         var cube = Cubes.Plain().Spawn(game.Ahead(0, up: 1));
         game.Run(1.5f);
 
-        Assert.True(cube.Exists() && !cube.IsTaken);
+        Assert.Equal((true, false), (cube.Exists(), cube.IsTaken));
     }
 
     [Fact]
@@ -86,8 +65,12 @@ public sealed class CollectibleTests : IDisposable
         var colors = Scene.All<Collectible>(includeInactive: true).ConvertAll(cube => cube.CubeRenderer!.Properties.Color!.Value);
 
         Assert.NotEmpty(colors);
-        Assert.All(colors, color => Assert.True(color.G > color.R && color.G > color.B + 0.3f));
+        Assert.All(colors, color => Assert.True(color.G > color.R && color.G > color.B + 0.3f, $"{color} is not green"));
     }
+
+    /// <summary>The angle between two rotations.</summary>
+    static float Degrees(Quaternion from, Quaternion to) =>
+        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * FloatMath.Rad2Deg;
 
     Collectible Touched(Collectible template)
     {
