@@ -20,8 +20,8 @@ public sealed class FeelTests : IDisposable
     public void A_run_sounds_each_action_in_turn_without_clipping_or_is_silent_when_switched_off(bool soundOn)
     {
         game = TestGame.AtStart(new TorvelleSave { LevelIdx = 1, SoundActive = soundOn }, fresh => fresh.Recording = []);
-        // The level's line of cubes runs where the runner slides, and a clip that has just sounded rests for a moment:
-        // a cube of the line met just before the one laid here would keep it silent.
+        // The level's own cubes arch over where the runner slides, and a clip that has just sounded rests for a moment:
+        // one of them met just before the cube laid here would keep it silent.
         foreach (var cube in game.Controller.Collectibles) cube.Owner.Destroy();
         game.TapMiddle();
         game.Run(1);
