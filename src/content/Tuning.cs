@@ -17,10 +17,10 @@ public static class Tuning
         game.HardcoreMode = game.UseBoost = game.UseIntercativeEnding = game.UseStartCamera = true;
         game.ChangeLevelEvery = LevelsPerWorld;
 
-        game.MaxDifficultyLevel = 120;
+        game.MaxDifficultyLevel = 30;
         (game.MinFloorNB, game.MaxFloorNB) = (3, 10);
-        (game.MinChunkNB, game.MaxChunkNB) = (16, 40);
-        game.PlateformStartCapacity = 55;
+        (game.MinChunkNB, game.MaxChunkNB) = (22, 38);
+        game.PlateformStartCapacity = 100;
 
         // A wide window shows 26 units ahead, and two columns reach only 20.
         game.ColumnsAhead = 3;
@@ -44,7 +44,7 @@ public static class Tuning
         public static AppearanceProbabilityRanges IceRamp => From(level: 9, debut: 0.7f, after: 0.1f);
         public static AppearanceProbabilityRanges UpDownFloor => From(level: 12, debut: 0.6f, after: 0.08f);
         public static AppearanceProbabilityRanges MovingSpikeBall => From(level: 15, debut: 0.35f, after: 0.07f);
-        public static AppearanceProbabilityRanges PassThrough => From(level: 20, debut: 0.5f, after: 0.07f);
+        public static AppearanceProbabilityRanges PassThrough => From(level: 21, debut: 0.5f, after: 0.07f);
 
         /// <summary>Swinging things hang 13 above a floor, which fits only once floors are 15 apart: from level 11.</summary>
         public static AppearanceProbabilityRanges BalancingSpikes => From(level: 24, debut: 0.35f, after: 0.07f);

@@ -20,6 +20,9 @@ public sealed class FeelTests : IDisposable
     public void A_run_sounds_each_action_in_turn_without_clipping_or_is_silent_when_switched_off(bool soundOn)
     {
         game = TestGame.AtStart(new TorvelleSave { LevelIdx = 1, SoundActive = soundOn }, fresh => fresh.Recording = []);
+        // The level's own cubes arch over where the runner slides, and a clip that has just sounded rests for a moment:
+        // one of them met just before the cube laid here would keep it silent.
+        foreach (var cube in game.Controller.Collectibles) cube.Owner.Destroy();
         game.TapMiddle();
         game.Run(1);
 

@@ -36,9 +36,8 @@ sealed class Chunks(DestructibleGround ground, SceneObject hitEffect)
         .With(Blocks.Floor(bond: rows % 4), Spikes.Bed(rows, hitEffect, "HangingSpikes").At(x, -ChunkThickness).Turned(z: 180));
 
     /// <summary>
-    /// On upper floors every chunk not marked so adds to the spike combo, and a full combo allows no more spikes. Each one carries
-    /// a floor pattern, which a lethal chunk has only by chance: as spikes take over the later levels, cubes grow scarcer.
+    /// On upper floors every chunk not marked so adds to the spike combo, and a full combo allows no more spikes. Which cells get
+    /// cubes and obstacles is the generator's to draw, so no template sets those slots.
     /// </summary>
-    static Chunk Safe(string name) =>
-        Template(name, new Chunk { HaveFloor = true, SafeSpot = true, IsDownSpike = true, CanHaveFloorPattern = true });
+    static Chunk Safe(string name) => Template(name, new Chunk { HaveFloor = true, SafeSpot = true, IsDownSpike = true });
 }

@@ -109,11 +109,15 @@ public class EventCatalogueTests
         Assert.Equal("Interstitial_attempt placement=betweenLevelsInterstitial", game.SentEvents[^1]);
     }
 
-    /// <summary>Puts the runner on the nearest thing that kills, and gives its name.</summary>
+    /// <summary>
+    /// Puts the runner on the nearest thing that kills, and gives its name. Hanging spikes are left out: they kill from
+    /// below, and a runner set at their root stands in the floor above them.
+    /// </summary>
     static string RunIntoDanger(TestGame game)
     {
         game.Step();
-        var danger = Scene.All<LethalObstacle>().MinBy(obstacle => Vector3.Distance(obstacle.Transform.Position, game.Ahead(0)))!;
+        var danger = Scene.All<LethalObstacle>().Where(obstacle => obstacle.GPEName != "HangingSpikes")
+            .MinBy(obstacle => Vector3.Distance(obstacle.Transform.Position, game.Ahead(0)))!;
         game.Runner.Transform.Position = danger.Transform.Position with { Z = 0 };
         game.Until(() => game.SentEvents.Exists(sent => sent.StartsWith("playerDied")), maxSeconds: 1);
         return danger.GPEName;

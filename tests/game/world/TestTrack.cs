@@ -4,7 +4,7 @@ namespace Torvelle.Tests;
 static class TestTrack
 {
     /// <summary>Its floors are 15 apart, and it introduces nothing.</summary>
-    const int Level = 12;
+    const int Level = 13;
 
     /// <summary>The middle of the second cell after the start chunk, on the start floor.</summary>
     public static readonly Vector3 Spot = new(20, 15, 0);

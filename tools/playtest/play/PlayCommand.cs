@@ -62,10 +62,16 @@ sealed class PlayCommand : PlaytestCommand
         }
     }
 
-    static object Summary(IGrouping<int, Attempt> attempts) => new
+    static object Summary(IGrouping<int, Attempt> attempts)
     {
-        from = attempts.Key,
-        deaths = attempts.Count(attempt => attempt.Outcome == Outcome.Died),
-        spareIce = (int)attempts.Average(attempt => attempt.SpareIce),
-    };
+        var wins = attempts.Where(attempt => attempt.Outcome == Outcome.Won).ToList();
+        return new
+        {
+            from = attempts.Key,
+            won = wins.Count,
+            deaths = attempts.Count(attempt => attempt.Outcome == Outcome.Died),
+            spareIce = (int)attempts.Average(attempt => attempt.SpareIce),
+            score = wins.Count == 0 ? 0 : (int)wins.Average(win => win.Score),
+        };
+    }
 }
