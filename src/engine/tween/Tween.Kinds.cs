@@ -32,9 +32,9 @@ public sealed partial class Tween
         return sequence;
     }
 
-    public static void KillAll(object target) => Tweens.Of(target).ForEach(tween => tween.Kill());
+    public static void KillAll(object target) => Tweens.ForEachOf(target, static tween => tween.Kill());
 
-    public static void CompleteAll(object target) => Tweens.Of(target).ForEach(tween => tween.Complete());
+    public static void CompleteAll(object target) => Tweens.ForEachOf(target, static tween => tween.Complete());
 
     /// <summary>Makes room for so many tweens at once, so that the list does not grow during play.</summary>
     public static void Reserve(int tweens, int sequences) => Tweens.Reserve(tweens + sequences);

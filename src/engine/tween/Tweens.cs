@@ -14,7 +14,15 @@ static class Tweens
 
     public static void Reserve(int capacity) => All.EnsureCapacity(capacity);
 
-    public static List<Tween> Of(object target) => All.FindAll(tween => tween.Target == target);
+    /// <summary>
+    /// Acts on each tween of the target, without making a list: it is called in play. Tweens that the act makes are
+    /// not among them.
+    /// </summary>
+    public static void ForEachOf(object target, Action<Tween> act)
+    {
+        for (int i = 0, count = All.Count; i < count && i < All.Count; i++)
+            if (All[i].Target == target) act(All[i]);
+    }
 
     public static void KillAll()
     {

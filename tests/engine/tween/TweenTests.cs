@@ -95,11 +95,16 @@ public sealed class TweenTests : IDisposable
         other.MoveYTo(4, 1).OnComplete(() => completions += 10);
         engine.Run(0.5f);
 
+        // Both are called in play, as a boost ends, so they must make nothing once they have run.
+        Tween.CompleteAll(engine);
+        Tween.KillAll(engine);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Tween.CompleteAll(thing);
         Tween.KillAll(other);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         engine.Run(1);
 
-        Assert.Equal((4, 1), (thing.Position.Y, completions));
+        Assert.Equal((4, 1, 0L), (thing.Position.Y, completions, allocated));
         Assert.Equal(3, other.Position.Y, Close);
     }
 
