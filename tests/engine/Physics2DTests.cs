@@ -148,6 +148,24 @@ public sealed class Physics2DTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    /// <summary>A level's copies are made as it is built, and come on with their columns later, in frames that make nothing.</summary>
+    [Fact]
+    public void A_copy_that_comes_on_later_is_first_measured_without_allocating()
+    {
+        var template = Template(new BoxCollider2D { Size = new(2, 1) });
+        var (early, late) = (template.Spawn(new Vector3(0, 0, 0)), template.Spawn(new Vector3(10, 0, 0)).Inactive());
+        Physics2D.BoxCast(new(-3, 0), Vector2.One, Vector2.UnitX, 5, Anything);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        late.Owner.SetActive(true);
+        var hit = Physics2D.BoxCast(new(7, 0), Vector2.One, Vector2.UnitX, 5, Anything);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((late, 0L), (hit?.Collider, allocated));
+        Assert.Equal(1.5f, hit!.Value.Distance, 0.001f);
+        Assert.True(early.IsLive);
+    }
+
     sealed class Listener : Component
     {
         public readonly List<string> Heard = [];

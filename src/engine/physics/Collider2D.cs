@@ -50,7 +50,12 @@ public abstract class Collider2D : Component
         boxedIn?.Moved(this);
     }
 
-    protected internal override void OnCopied() => (placed, Watch) = (null, null);
+    /// <summary>
+    /// A copy is made as a level is built, and its shape in the world is measured later, when its column comes on; made
+    /// here, that shape allocates nothing then.
+    /// </summary>
+    protected internal override void OnCopied() =>
+        (placed, placedVersion, Watch) = (new Outline(Describe(Local).Edges.Length), -1, null);
 
     protected override void OnEnable()
     {

@@ -8,7 +8,10 @@ namespace Torvelle.Engine;
 /// </summary>
 public sealed class Outline
 {
-    readonly List<Edge> edges = [];
+    readonly List<Edge> edges;
+
+    /// <summary>Room for so many edges, so that taking a shape that has them allocates nothing.</summary>
+    public Outline(int edges = 0) => this.edges = new(edges);
 
     public ReadOnlySpan<Edge> Edges => CollectionsMarshal.AsSpan(edges);
 
