@@ -15,7 +15,11 @@ public sealed class BuildSettings
     public string ConfigUrl = "", ConfigKey = "", ConfigIV = "", StoreUrl = "", PrivacyPolicyUrl = "", TermsOfUseUrl = "";
     public string[] TimeSites = [];
 
-    /// <summary>What the files allow but is likely a mistake, each line naming the file. The log is not open yet at load.</summary>
+    /// <summary>
+    /// What the files allow but is likely a mistake, each line naming the file. The log is not open yet at load. Not a
+    /// setting, so settings written out to a file leave it out.
+    /// </summary>
+    [JsonIgnore]
     public List<string> Warnings { get; } = [];
 
     /// <summary>Set before the engine starts. All empty unless it is.</summary>

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Torvelle.Tests;
 
 public class BuildSettingsTests
@@ -54,6 +56,19 @@ public class BuildSettingsTests
         Assert.Equal(address, settings.ConfigUrl);
         var warning = $"{file}: ConfigUrl is not an https address, so the configuration is never downloaded and only its cache is read";
         Assert.Equal(isWarned ? [warning] : [], settings.Warnings);
+    }
+
+    /// <summary>The playtest writes the settings it was given for the program that it starts, warnings and all.</summary>
+    [Fact]
+    public void Settings_written_out_read_back_as_they_were()
+    {
+        using var engine = new TestEngine();
+        var settings = BuildSettings.Load(Written("mine.json", """{"ConfigUrl": "http://config.test", "TimeSites": ["https://time.test"]}"""));
+
+        var again = BuildSettings.Load(Written("again.json", JsonConvert.SerializeObject(settings)));
+
+        Assert.Equal((settings.ConfigUrl, settings.TimeSites.Single()), (again.ConfigUrl, again.TimeSites.Single()));
+        Assert.Single(again.Warnings);
     }
 
     static string Written(string name, string content)
