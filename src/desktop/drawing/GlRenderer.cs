@@ -25,8 +25,13 @@ sealed class GlRenderer
     float pictureWidth;
     byte[] edge = [];
 
+    /// <summary>The bands of each bar, filled in place every frame that needs them, so that such a frame allocates nothing.</summary>
+    readonly (float At, Color Color)[] leftBands = new (float, Color)[EdgeBands], rightBands = new (float, Color)[EdgeBands];
+    readonly Gradient leftEdge, rightEdge;
+
     public GlRenderer()
     {
+        (leftEdge, rightEdge) = (new Gradient(leftBands), new Gradient(rightBands));
         Gl.FrontFace(FrontFaceDirection.CW);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthFunc(DepthFunction.Lequal);
@@ -55,26 +60,28 @@ sealed class GlRenderer
         barsFilled = true;
         var (left, right) = ((int)pictureOrigin.X, (int)(pictureOrigin.X + pictureWidth));
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
-        if (left > 0) FillBar(0, left, EdgeOf(left), Color.Black);
-        if (right < (int)windowSize.X) FillBar(right, (int)windowSize.X, EdgeOf(right - EdgeColumns), Color.Black);
+        if (left > 0) FillBar(0, left, EdgeOf(left, leftBands, leftEdge), Color.Black);
+        if (right < (int)windowSize.X) FillBar(right, (int)windowSize.X, EdgeOf(right - EdgeColumns, rightBands, rightEdge), Color.Black);
     }
 
-    /// <summary>The average colour of each band of rows, in columns of the picture from <paramref name="x"/> on.</summary>
-    Gradient EdgeOf(int x)
+    /// <summary>
+    /// Gives <paramref name="bands"/>, the stops of <paramref name="gradient"/>, the average colour of each band of rows in
+    /// columns of the picture from <paramref name="x"/> on.
+    /// </summary>
+    Gradient EdgeOf(int x, (float At, Color Color)[] bands, Gradient gradient)
     {
         var height = (int)windowSize.Y;
         if (edge.Length != EdgeColumns * height * 4) edge = new byte[EdgeColumns * height * 4];
         Gl.ReadPixels(x, 0, EdgeColumns, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, edge.AsSpan());
-        var bands = new Color[EdgeBands];
         for (var band = 0; band < EdgeBands; band++)
         {
             var (first, last) = (band * height / EdgeBands, (band + 1) * height / EdgeBands);
             var sum = Vector3.Zero;
             for (var at = first * EdgeColumns * 4; at < last * EdgeColumns * 4; at += 4) sum += new Vector3(edge[at], edge[at + 1], edge[at + 2]);
             var mean = sum / (255f * Math.Max(1, (last - first) * EdgeColumns));
-            bands[band] = new Color(mean.X, mean.Y, mean.Z);
+            bands[band] = (band / (EdgeBands - 1f), new Color(mean.X, mean.Y, mean.Z));
         }
-        return Gradient.Of(bands);
+        return gradient;
     }
 
     public void Draw(DrawPass pass)
