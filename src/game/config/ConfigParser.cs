@@ -28,8 +28,13 @@ sealed partial class ConfigParser
 
     public ConfigSet GlobalSet { get; } = new() { Name = "global" };
 
-    /// <summary>Whether some line was a panel, a set or an entry: what a host's error page or a blank reply never has.</summary>
-    public bool HoldsAnItem { get; private set; }
+    /// <summary>
+    /// Whether its author plainly wrote it: some line is a panel, a set or an entry, or every line is a comment or an alias,
+    /// as in a document that takes everything back. A host's plain-text error page is neither.
+    /// </summary>
+    public bool IsWritten => _holdsAnItem || !_hasFaults;
+
+    bool _holdsAnItem, _hasFaults;
 
     /// <summary>Strings are matched too, so that a comment marker inside one is stepped over.</summary>
     [GeneratedRegex($"{blockComments}|{lineComments}|{strings}|{verbatimStrings}", RegexOptions.Singleline)]
@@ -141,13 +146,13 @@ sealed partial class ConfigParser
     {
         (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = ConfigTags.PanelOdds(tags) }, null);
         Panels.Add(currentPanel);
-        HoldsAnItem = true;
+        _holdsAnItem = true;
     }
 
     /// <summary>An excluded set still takes the entries that follow, and is then forgotten.</summary>
     void StartSet(string name, string[] tags)
     {
-        (currentPanel, currentSet, HoldsAnItem) = (null, new ConfigSet { Name = name }, true);
+        (currentPanel, currentSet, _holdsAnItem) = (null, new ConfigSet { Name = name }, true);
         if (!ConfigTags.AdmitSet(tags)) return;
         if (_configSets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
         _configSets[name] = currentSet;
@@ -156,10 +161,14 @@ sealed partial class ConfigParser
     void AddConfig(ConfigItem item)
     {
         (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
-        HoldsAnItem = true;
+        _holdsAnItem = true;
     }
 
-    static void ParseError(string message, SourceLine at) => Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
+    void ParseError(string message, SourceLine at)
+    {
+        Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
+        _hasFaults = true;
+    }
 
     /// <summary>A line as the comments left it. <see cref="Breaks"/> are those that block comments took out of it.</summary>
     readonly record struct SourceLine(int Number, string Raw, LineBreaks[] Breaks);
