@@ -144,9 +144,22 @@ sealed partial class ConfigParser
     /// <summary>An excluded panel is still listed, so those who are in it stay in it.</summary>
     void StartPanel(string name, string[] tags)
     {
-        (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = ConfigTags.PanelOdds(tags) }, null);
+        (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = OddsOf(tags) }, null);
         Panels.Add(currentPanel);
         _holdsAnItem = true;
+    }
+
+    /// <exception cref="FormatException">A version tag is no version: the whole document fails, at this line.</exception>
+    float OddsOf(string[] tags)
+    {
+        try
+        {
+            return ConfigTags.PanelOdds(tags);
+        }
+        catch (FormatException failure)
+        {
+            throw new FormatException($"Line {line.Number} : {failure.Message}", failure);
+        }
     }
 
     /// <summary>An excluded set still takes the entries that follow, and is then forgotten.</summary>

@@ -41,7 +41,7 @@ public class ConfigLoadingTests
     [InlineData("cut-off", "Error loading config : .*prematurely")]
     [InlineData("plain.bin", @"Failed parsing web config : The reply is not enciphered under this ConfigKey and ConfigIV; .* ends in \.bin")]
     [InlineData("empty.bin", "Failed parsing web config : The reply is empty, not a configuration document")]
-    [InlineData("bad-version", "Failed parsing web config : ")]
+    [InlineData("bad-version", "Failed parsing web config : Line 2 : the tag minversion-1.x is not a version; ")]
     public void A_failed_download_runs_nothing_of_its_document_and_leaves_the_cache_in_force(string fault, string error)
     {
         using var plain = new LoopbackServer(_ => Response(Served), ServerIdentity.PlainHttp);
