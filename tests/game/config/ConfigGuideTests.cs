@@ -32,6 +32,8 @@ public partial class ConfigGuideTests
     [InlineData("Nobody.CharacterSkinCost = 1", "Invalid identifier")]
     [InlineData("@Nobody.CharacterSkinCost = 1", "Invalid Scenex path @")]
     [InlineData("Game.CharacterSkinCosts = 1", "Cannot set member")]
+    [InlineData("Game.UseBoost = \"maybe\"", "String 'maybe' was not recognized as a valid Boolean.")]
+    [InlineData("Game.CharacterSkinCost = 1.5e10", "Value was either too large or too small for an Int32.")]
     public void A_patch_fails_with_a_message_that_the_guide_explains(string patch, string? message)
     {
         using var game = Configured(Aliases + patch);
