@@ -14,6 +14,9 @@ sealed class SyntaxReports : IAntlrErrorListener<int>, IAntlrErrorListener<IToke
 
     const string Expecting = " expecting {";
 
+    /// <summary>Of what was left unread, enough to find it by.</summary>
+    const int MostQuoted = 60;
+
     readonly List<(int Line, int Column, string Message)> _reports = [];
 
     /// <summary>In text order. The parser reports a fault found by looking ahead after those that it found since.</summary>
@@ -53,6 +56,7 @@ sealed class SyntaxReports : IAntlrErrorListener<int>, IAntlrErrorListener<IToke
         var rest = source[next.StartIndex..].TrimEnd();
         var lineEnd = rest.IndexOf('\n');
         var (first, more) = lineEnd < 0 ? (rest, "") : (rest[..lineEnd].TrimEnd(), " and every line after it");
+        if (first.Length > MostQuoted) first = $"{first[..(char.IsHighSurrogate(first[MostQuoted - 1]) ? MostQuoted - 1 : MostQuoted)]}…";
         _reports.Add((next.Line, next.Column, $"not read: '{first}'{more} ({why})"));
     }
 

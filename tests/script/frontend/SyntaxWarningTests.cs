@@ -21,6 +21,8 @@ public class SyntaxWarningTests
     [InlineData("$a = 1;\n} $a = 2;", Default, 1L, "2 not read: '} $a = 2;' (no statement begins with '}')")]
     [InlineData("$a = 1;\n\n#define X\n$a = 2;", Default, 1L, "3 not read: '#define X' and every line after it (no statement begins with '#')")]
     [InlineData("$a = 1 $a = 2", Assignment, 1L, "1 not read: '$a = 2' (an assignment ends before it)")]
+    [InlineData("$a = 1 $b =\"🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊\"", Assignment, 1L,
+        "1 not read: '$b =\"🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊🧊…' (an assignment ends before it)")]
     [InlineData("($a = 1) + 1 junk", Expression | Assignment, 1L, "1 not read: 'junk' (an expression ends before it)")]
     public void Each_report_and_what_is_left_unread_is_warned_of_once_at_its_line(
         string text, Script.CompileOptions options, long? a, params string[] warnings)
