@@ -22,7 +22,7 @@ sealed partial class ConfigParser
     ConfigPanel? currentPanel;
     ConfigSet? currentSet;
     OpenScript? script;
-    SourceLine line;
+    SourceLine line = new(0, "", []);
 
     public List<ConfigPanel> Panels { get; } = [];
 
@@ -95,7 +95,7 @@ sealed partial class ConfigParser
 
         void EndLine()
         {
-            lines.Add(new SourceLine(start, text.ToString(), [.. breaks]));
+            lines.Add(new SourceLine(start, text.ToString(), breaks.Count == 0 ? [] : [.. breaks]));
             text.Clear();
             breaks.Clear();
         }
@@ -184,9 +184,9 @@ sealed partial class ConfigParser
     }
 
     /// <summary>A line as the comments left it. <see cref="Breaks"/> are those that block comments took out of it.</summary>
-    readonly record struct SourceLine(int Number, string Raw, LineBreaks[] Breaks);
+    sealed record SourceLine(int Number, string Raw, LineBreaks[] Breaks);
 
-    readonly record struct LineBreaks(int At, int Count);
+    sealed record LineBreaks(int At, int Count);
 
     /// <summary>
     /// A script block being read. Its text keeps a line for each line of the block, blank and comment lines included, so
@@ -205,14 +205,14 @@ sealed partial class ConfigParser
         public void Append(SourceLine line)
         {
             Code.Append('\n', line.Number - _nextLine);
-            var from = 0;
+            var (from, lastLine) = (0, line.Number);
             foreach (var (at, count) in line.Breaks)
             {
                 Code.Append(line.Raw, from, at - from).Append('\n', count);
-                from = at;
+                (from, lastLine) = (at, lastLine + count);
             }
             Code.Append(line.Raw, from, line.Raw.Length - from).Append('\n');
-            _nextLine = line.Number + 1 + line.Breaks.Sum(lineBreaks => lineBreaks.Count);
+            _nextLine = lastLine + 1;
         }
     }
 }

@@ -17,11 +17,21 @@ sealed class SyntaxReports : IAntlrErrorListener<int>, IAntlrErrorListener<IToke
     /// <summary>Of what was left unread, enough to find it by.</summary>
     const int MostQuoted = 60;
 
-    readonly List<(int Line, int Column, string Message)> _reports = [];
+    // Reports are objects, and sorted by the list itself: generic code over a struct would be compiled afresh in every
+    // process, and a cold start compiles a document's patches.
+    readonly List<Report> _reports = [];
+
+    public sealed record Report(int Line, int Column, string Message);
 
     /// <summary>In text order. The parser reports a fault found by looking ahead after those that it found since.</summary>
-    public IEnumerable<(int Line, string Message)> InTextOrder =>
-        _reports.OrderBy(report => (report.Line, report.Column)).Select(report => (report.Line, report.Message));
+    public List<Report> InTextOrder
+    {
+        get
+        {
+            if (_reports.Count > 1) _reports.Sort((a, b) => a.Line != b.Line ? a.Line.CompareTo(b.Line) : a.Column.CompareTo(b.Column));
+            return _reports;
+        }
+    }
 
     public static CSharpParser ParserOf(string source, SyntaxReports reports)
     {
@@ -35,7 +45,7 @@ sealed class SyntaxReports : IAntlrErrorListener<int>, IAntlrErrorListener<IToke
     }
 
     public void SyntaxError(TextWriter output, IRecognizer recognizer, int offendingSymbol, int line, int charPositionInLine,
-        string msg, RecognitionException e) => _reports.Add((line, charPositionInLine, msg));
+        string msg, RecognitionException e) => _reports.Add(new Report(line, charPositionInLine, msg));
 
     /// <summary>A token that is missing belongs after the one before it, which may end an earlier line.</summary>
     public void SyntaxError(TextWriter output, IRecognizer recognizer, IToken offendingSymbol, int line, int charPositionInLine,
@@ -44,7 +54,7 @@ sealed class SyntaxReports : IAntlrErrorListener<int>, IAntlrErrorListener<IToke
         var atTheGap = offendingSymbol.Type == TokenConstants.EOF || msg.StartsWith("missing ", StringComparison.Ordinal);
         if (atTheGap && Before(offendingSymbol, (ITokenStream)recognizer.InputStream) is { } previous)
             (line, charPositionInLine) = (previous.Line, previous.Column + previous.Text.Length);
-        _reports.Add((line, charPositionInLine, Shortened(msg)));
+        _reports.Add(new Report(line, charPositionInLine, Shortened(msg)));
     }
 
     /// <summary>
@@ -57,7 +67,7 @@ sealed class SyntaxReports : IAntlrErrorListener<int>, IAntlrErrorListener<IToke
         var lineEnd = rest.IndexOf('\n');
         var (first, more) = lineEnd < 0 ? (rest, "") : (rest[..lineEnd].TrimEnd(), " and every line after it");
         if (first.Length > MostQuoted) first = $"{first[..(char.IsHighSurrogate(first[MostQuoted - 1]) ? MostQuoted - 1 : MostQuoted)]}…";
-        _reports.Add((next.Line, next.Column, $"not read: '{first}'{more} ({why})"));
+        _reports.Add(new Report(next.Line, next.Column, $"not read: '{first}'{more} ({why})"));
     }
 
     static IToken? Before(IToken token, ITokenStream tokens)

@@ -79,12 +79,12 @@ public sealed class Script
             var parser = SyntaxReports.ParserOf(source, reports);
             var tokens = (CommonTokenStream)parser.InputStream;
             tokens.Fill();
-            var parsed = tokens.GetTokens().Where(token => token.Channel == Lexer.DefaultTokenChannel).ToList();
+            IToken[] parsed = [.. tokens.GetTokens().Where(token => token.Channel == Lexer.DefaultTokenChannel)];
             NestingLimit.Check(parsed);
 
-            var tree = parsed.Count > 1 ? ParseEntryRule(parser) : null;
+            var tree = parsed.Length > 1 ? ParseEntryRule(parser) : null;
             if (parser.CurrentToken.Type != TokenConstants.EOF) reports.LeftUnread(parser.CurrentToken, source, WhyUnread(parser));
-            foreach (var (line, message) in reports.InTextOrder) Log.Warning($"Script Syntex error line {line} {message}");
+            foreach (var report in reports.InTextOrder) Log.Warning($"Script Syntex error line {report.Line} {report.Message}");
             return tree;
         }
         catch (Exception failure)
