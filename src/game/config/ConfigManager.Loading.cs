@@ -49,7 +49,7 @@ public sealed partial class ConfigManager
             var text = isEnciphered ? Deciphered(body) : Encoding.UTF8.GetString(body).TrimStart(ConfigCipher.ByteOrderMark);
             if (string.IsNullOrWhiteSpace(text)) throw new InvalidDataException(NotADocument("The reply is blank"));
             if (text.TrimStart()[0] == '<') throw new InvalidDataException(NotADocument("The reply is a web page"));
-            ParseConfig(text, mustHoldAnItem: true);
+            ParseConfig(text, mustBeWritten: true);
             SaveToCache(text);
             return true;
         }

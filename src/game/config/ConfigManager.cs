@@ -16,17 +16,17 @@ public sealed partial class ConfigManager : Component
     public static ConfigManager Instance { get; private set; } = null!;
 
     /// <summary>Replaces the tables and the aliases. A document that fails leaves both as they were.</summary>
-    public void ParseConfig(string config) => ParseConfig(config, mustHoldAnItem: false);
+    public void ParseConfig(string config) => ParseConfig(config, mustBeWritten: false);
 
-    /// <exception cref="InvalidDataException">It must hold an item, and no line of it is one.</exception>
-    void ParseConfig(string config, bool mustHoldAnItem)
+    /// <exception cref="InvalidDataException">It must read as a document that someone wrote, and does not.</exception>
+    void ParseConfig(string config, bool mustBeWritten)
     {
         var parser = new ConfigParser();
         ReflectionPatcher.ReplaceAliases(() =>
         {
             parser.Read(config);
-            if (mustHoldAnItem && !parser.HoldsAnItem)
-                throw new InvalidDataException(NotADocument("No line of the reply is a configuration item"));
+            if (mustBeWritten && !parser.IsWritten)
+                throw new InvalidDataException(NotADocument("Some lines of the reply are not configuration, and none is an item"));
         });
         (_panels, _globalSet) = (parser.Panels, parser.GlobalSet);
     }

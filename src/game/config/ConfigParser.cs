@@ -22,14 +22,19 @@ sealed partial class ConfigParser
     ConfigPanel? currentPanel;
     ConfigSet? currentSet;
     OpenScript? script;
-    SourceLine line;
+    SourceLine line = new(0, "", []);
 
     public List<ConfigPanel> Panels { get; } = [];
 
     public ConfigSet GlobalSet { get; } = new() { Name = "global" };
 
-    /// <summary>Whether some line was a panel, a set or an entry: what a host's error page or a blank reply never has.</summary>
-    public bool HoldsAnItem { get; private set; }
+    /// <summary>
+    /// Whether its author plainly wrote it: some line is a panel, a set or an entry, or every line is a comment or an alias,
+    /// as in a document that takes everything back. A host's plain-text error page is neither.
+    /// </summary>
+    public bool IsWritten => _holdsAnItem || !_hasFaults;
+
+    bool _holdsAnItem, _hasFaults;
 
     /// <summary>Strings are matched too, so that a comment marker inside one is stepped over.</summary>
     [GeneratedRegex($"{blockComments}|{lineComments}|{strings}|{verbatimStrings}", RegexOptions.Singleline)]
@@ -49,26 +54,50 @@ sealed partial class ConfigParser
 
     /// <summary>
     /// A line comment keeps its line break, and a block comment joins the lines it spans. Each line is numbered where it
-    /// begins in the document as written, so the lines after a block comment keep their own numbers.
+    /// begins in the document as written, and notes where a block comment took line breaks out of it, so that the lines
+    /// after a block comment keep their own numbers.
     /// </summary>
-    static IEnumerable<SourceLine> RemoveComments(string document)
+    static List<SourceLine> RemoveComments(string document)
     {
-        var (text, numbers, number, next) = (new StringBuilder(), new List<int> { 1 }, 1, 0);
+        var (lines, text, breaks) = (new List<SourceLine>(), new StringBuilder(), new List<LineBreaks>());
+        var (number, start, next) = (1, 1, 0);
         foreach (Match match in CommentsAndStrings.Matches(document))
         {
-            Keep(document[next..match.Index]);
+            Keep(document.AsSpan(next, match.Index - next));
             if (match.ValueSpan.StartsWith("//")) Keep("\n");
-            else if (match.ValueSpan.StartsWith("/*")) number += match.ValueSpan.Count('\n');
-            else Keep(match.Value);
+            else if (match.ValueSpan.StartsWith("/*")) Join(match.ValueSpan.Count('\n'));
+            else Keep(match.ValueSpan);
             next = match.Index + match.Length;
         }
-        Keep(document[next..]);
-        return text.Replace("\r", "").ToString().Split('\n').Zip(numbers, (raw, at) => new SourceLine(at, raw));
+        Keep(document.AsSpan(next));
+        EndLine();
+        return lines;
 
-        void Keep(string part)
+        void Keep(ReadOnlySpan<char> part)
         {
-            text.Append(part);
-            for (var breaks = part.AsSpan().Count('\n'); breaks > 0; breaks--) numbers.Add(++number);
+            foreach (var character in part)
+            {
+                if (character == '\n')
+                {
+                    EndLine();
+                    start = ++number;
+                }
+                else if (character != '\r') text.Append(character);
+            }
+        }
+
+        void Join(int lineBreaks)
+        {
+            if (lineBreaks == 0) return;
+            breaks.Add(new LineBreaks(text.Length, lineBreaks));
+            number += lineBreaks;
+        }
+
+        void EndLine()
+        {
+            lines.Add(new SourceLine(start, text.ToString(), breaks.Count == 0 ? [] : [.. breaks]));
+            text.Clear();
+            breaks.Clear();
         }
     }
 
@@ -79,14 +108,14 @@ sealed partial class ConfigParser
         var keyword = words.Length > 1 ? words[0].ToLowerInvariant() : text;
         if (script is null) ReadEntry(keyword, words, text);
         else if (keyword == "#endscript") EndScript(script);
-        else script.Code.Append(line.Raw).Append('\n');
+        else script.Append(line);
     }
 
     void ReadEntry(string keyword, string[] words, string text)
     {
         switch (keyword, words)
         {
-            case ("#script", _): script = new OpenScript(words.ElementAtOrDefault(1), line, new StringBuilder()); break;
+            case ("#script", _): script = new OpenScript(words.ElementAtOrDefault(1), line); break;
             case ("run", [_, var name, ..]): AddConfig(new ConfigScriptRun(name)); break;
             case ("run", _): ParseError("Missing script name", line); break;
             case ("#alias", [_, var alias, var replacement]): ReflectionPatcher.AddAlias(alias, replacement); break;
@@ -115,15 +144,28 @@ sealed partial class ConfigParser
     /// <summary>An excluded panel is still listed, so those who are in it stay in it.</summary>
     void StartPanel(string name, string[] tags)
     {
-        (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = ConfigTags.PanelOdds(tags) }, null);
+        (currentPanel, currentSet) = (new ConfigPanel { Name = name, Odds = OddsOf(tags) }, null);
         Panels.Add(currentPanel);
-        HoldsAnItem = true;
+        _holdsAnItem = true;
+    }
+
+    /// <exception cref="FormatException">A version tag is no version: the whole document fails, at this line.</exception>
+    float OddsOf(string[] tags)
+    {
+        try
+        {
+            return ConfigTags.PanelOdds(tags);
+        }
+        catch (FormatException failure)
+        {
+            throw new FormatException($"Line {line.Number} : {failure.Message}", failure);
+        }
     }
 
     /// <summary>An excluded set still takes the entries that follow, and is then forgotten.</summary>
     void StartSet(string name, string[] tags)
     {
-        (currentPanel, currentSet, HoldsAnItem) = (null, new ConfigSet { Name = name }, true);
+        (currentPanel, currentSet, _holdsAnItem) = (null, new ConfigSet { Name = name }, true);
         if (!ConfigTags.AdmitSet(tags)) return;
         if (_configSets.ContainsKey(name)) Log.Warning($"CFG> Duplicate config definition {name}");
         _configSets[name] = currentSet;
@@ -132,12 +174,45 @@ sealed partial class ConfigParser
     void AddConfig(ConfigItem item)
     {
         (currentPanel?.Patches ?? (currentSet ?? GlobalSet).Patches).Add(item);
-        HoldsAnItem = true;
+        _holdsAnItem = true;
     }
 
-    static void ParseError(string message, SourceLine at) => Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
+    void ParseError(string message, SourceLine at)
+    {
+        Log.Error($"CFG> Line {at.Number} : {message}\n{at.Raw}");
+        _hasFaults = true;
+    }
 
-    readonly record struct SourceLine(int Number, string Raw);
+    /// <summary>A line as the comments left it. <see cref="Breaks"/> are those that block comments took out of it.</summary>
+    sealed record SourceLine(int Number, string Raw, LineBreaks[] Breaks);
 
-    sealed record OpenScript(string? Name, SourceLine Start, StringBuilder Code);
+    sealed record LineBreaks(int At, int Count);
+
+    /// <summary>
+    /// A script block being read. Its text keeps a line for each line of the block, blank and comment lines included, so
+    /// that the script's own line numbers are the ones that its author counts from the "#script" line.
+    /// </summary>
+    sealed class OpenScript(string? name, SourceLine start)
+    {
+        int _nextLine = start.Number + 1;
+
+        public string? Name => name;
+
+        public SourceLine Start => start;
+
+        public StringBuilder Code { get; } = new();
+
+        public void Append(SourceLine line)
+        {
+            Code.Append('\n', line.Number - _nextLine);
+            var (from, lastLine) = (0, line.Number);
+            foreach (var (at, count) in line.Breaks)
+            {
+                Code.Append(line.Raw, from, at - from).Append('\n', count);
+                (from, lastLine) = (at, lastLine + count);
+            }
+            Code.Append(line.Raw, from, line.Raw.Length - from).Append('\n');
+            _nextLine = lastLine + 1;
+        }
+    }
 }

@@ -1,5 +1,4 @@
 using Antlr4.Runtime;
-using Antlr4.Runtime.Tree;
 using MavoScript.MavoScript;
 using MavoScript.MavoScript.csharp_grammar;
 
@@ -44,9 +43,8 @@ public sealed class Script
     /// <summary>Builds the tree if there is none yet. A syntax error is only a warning: the repaired text still runs.</summary>
     public void Compile()
     {
-        if (!string.IsNullOrWhiteSpace(_sourceCode))
+        if (!string.IsNullOrWhiteSpace(_sourceCode) && Parse(_sourceCode) is { } tree)
         {
-            var tree = Parse(_sourceCode);
             if (_options.HasFlag(CompileOptions.DebugCompile)) LogDump(tree);
             _rootNode = Build(tree);
         }
@@ -72,19 +70,21 @@ public sealed class Script
         ScriptContext.CleanupReferences();
     }
 
-    ParserRuleContext Parse(string source)
+    /// <summary>Null for a text that holds nothing but comments, which is as good as blank.</summary>
+    ParserRuleContext? Parse(string source)
     {
         try
         {
-            var tokens = new CommonTokenStream(new CSharpLexer(new AntlrInputStream(source)));
+            var reports = new SyntaxReports();
+            var parser = SyntaxReports.ParserOf(source, reports);
+            var tokens = (CommonTokenStream)parser.InputStream;
             tokens.Fill();
-            NestingLimit.Check([.. tokens.GetTokens().Where(token => token.Channel == Lexer.DefaultTokenChannel)]);
+            IToken[] parsed = [.. tokens.GetTokens().Where(token => token.Channel == Lexer.DefaultTokenChannel)];
+            NestingLimit.Check(parsed);
 
-            var parser = new CSharpParser(tokens);
-            var tree = ParseEntryRule(parser);
-            foreach (var error in BuildAstVisitor.FindChildren<IErrorNode>(tree)) WarnOf(error.Symbol);
-            if (tree is CSharpParser.Statement_listContext && parser.CurrentToken.Type != TokenConstants.EOF)
-                WarnOf(parser.CurrentToken);
+            var tree = parsed.Length > 1 ? ParseEntryRule(parser) : null;
+            if (parser.CurrentToken.Type != TokenConstants.EOF) reports.LeftUnread(parser.CurrentToken, source, WhyUnread(parser));
+            foreach (var report in reports.InTextOrder) Log.Warning($"Script Syntex error line {report.Line} {report.Message}");
             return tree;
         }
         catch (Exception failure)
@@ -98,7 +98,10 @@ public sealed class Script
         : _options.HasFlag(CompileOptions.Assignment) ? parser.assignment()
         : parser.statement_list();
 
-    static void WarnOf(IToken token) => Log.Warning($"Script Syntex error line {token.Line} {token.Text}");
+    string WhyUnread(CSharpParser parser) =>
+        _options.HasFlag(CompileOptions.Expression) ? "an expression ends before it"
+        : _options.HasFlag(CompileOptions.Assignment) ? "an assignment ends before it"
+        : $"no statement begins with '{parser.CurrentToken.Text}'";
 
     static ASTNode? Build(ParserRuleContext tree)
     {

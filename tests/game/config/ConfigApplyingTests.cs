@@ -1,8 +1,9 @@
+using System.Text.RegularExpressions;
 using static Torvelle.Tests.ConfigSteps;
 
 namespace Torvelle.Tests;
 
-public class ConfigApplyingTests
+public partial class ConfigApplyingTests
 {
     const string Game = "#alias Game /GameController.GameController\n";
 
@@ -101,6 +102,23 @@ public class ConfigApplyingTests
     }
 
     [Theory]
+    [InlineData("int a = 1;\n\nint b = 2;\n{0}")]
+    [InlineData("int a = 1;\n// a note\nint b = 2;\n{0}")]
+    [InlineData("int a = 1;\n/* a note\n   on two lines */\n{0}")]
+    [InlineData("int a = 1; /* a note\n\n */\n{0}")]
+    [InlineData("int a = 1;\n\nint b = 2; /* a\n note */ {0}")]
+    public void A_scripts_lines_are_counted_as_its_block_is_written(string block)
+    {
+        using var game = Configured($"// the document's own lines do not count\n\n#script\n{string.Format(block, "Nothing.Here();")}\n#endscript\n"
+            + $"#script\n{string.Format(block, "int e = ;")}\n#endscript");
+
+        var lines = game.TakeErrors().SelectMany(error => LineMentions().Matches(error)).Select(mention => mention.Groups[1].Value);
+
+        Assert.Equal(["4"], lines.Distinct());
+        Assert.Equal("Script Syntex error line 4 mismatched input ';'", Assert.Single(game.Warnings));
+    }
+
+    [Theory]
     [InlineData("^between", true, false, 0)]
     [InlineData("(", true, true, 1)]
     public void A_patched_placement_filter_counts_unless_it_is_no_pattern(string pattern, bool between, bool star, int errors)
@@ -175,4 +193,7 @@ public class ConfigApplyingTests
         Assert.Single(game.Infos, "Level 2 begins");
         Assert.Empty(game.Warnings);
     }
+
+    [GeneratedRegex(@"\bat line (\d+)")]
+    private static partial Regex LineMentions();
 }

@@ -32,6 +32,8 @@ public partial class ConfigGuideTests
     [InlineData("Nobody.CharacterSkinCost = 1", "Invalid identifier")]
     [InlineData("@Nobody.CharacterSkinCost = 1", "Invalid Scenex path @")]
     [InlineData("Game.CharacterSkinCosts = 1", "Cannot set member")]
+    [InlineData("Game.UseBoost = \"maybe\"", "String 'maybe' was not recognized as a valid Boolean.")]
+    [InlineData("Game.CharacterSkinCost = 1.5e10", "Value was either too large or too small for an Int32.")]
     public void A_patch_fails_with_a_message_that_the_guide_explains(string patch, string? message)
     {
         using var game = Configured(Aliases + patch);
@@ -67,12 +69,30 @@ public partial class ConfigGuideTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void The_guides_consent_file_lets_the_document_apply_without_a_tap()
+    {
+        var answers = Guide.Select(line => ConsentLine().Match(line)).Single(match => match.Success).Groups[1].Value;
+        using var game = new TestGame();
+        UseExampleSettings();
+        DataFolder.WriteBytes(CacheFile, Enciphered(Aliases + "Game.FreeButtonValue = 1234"));
+        game.WriteFile("GDPRSettings.json", answers);
+
+        game.Launch();
+        game.WaitForStartScreen();
+
+        Assert.Equal(1234, game.Controller.FreeButtonValue);
+    }
+
     static string Shown(object? value) => value switch
     {
         bool truth => truth ? "true" : "false",
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => $"{value}",
     };
+
+    [GeneratedRegex("""^echo '(.*)' > "\$data/GDPRSettings.json"$""")]
+    private static partial Regex ConsentLine();
 
     [GeneratedRegex("`(\\w+)`")]
     private static partial Regex Names();

@@ -7,7 +7,7 @@ namespace Torvelle.Tests;
 /// <summary>Each document gives the runner another amount of ice, which tells the one in force.</summary>
 public class ConfigLoadingTests
 {
-    const int CachedIce = 71, ServedIce = 93;
+    const int CachedIce = 71, ServedIce = 93, ShippedIce = 100;
     const string FromCache = "Loading config from cyphered cache";
 
     static readonly string Cached = Document(CachedIce), Served = Document(ServedIce);
@@ -41,7 +41,7 @@ public class ConfigLoadingTests
     [InlineData("cut-off", "Error loading config : .*prematurely")]
     [InlineData("plain.bin", @"Failed parsing web config : The reply is not enciphered under this ConfigKey and ConfigIV; .* ends in \.bin")]
     [InlineData("empty.bin", "Failed parsing web config : The reply is empty, not a configuration document")]
-    [InlineData("bad-version", "Failed parsing web config : ")]
+    [InlineData("bad-version", "Failed parsing web config : Line 2 : the tag minversion-1.x is not a version; ")]
     public void A_failed_download_runs_nothing_of_its_document_and_leaves_the_cache_in_force(string fault, string error)
     {
         using var plain = new LoopbackServer(_ => Response(Served), ServerIdentity.PlainHttp);
@@ -67,7 +67,7 @@ public class ConfigLoadingTests
     [InlineData("", "The reply is empty")]
     [InlineData("\uFEFF \r\n\t", "The reply is blank")]
     [InlineData("<!DOCTYPE html>\n<html lang=\"en\">\n<meta charset=\"utf-8\">\n<title>Moved</title>\n</html>", "The reply is a web page")]
-    [InlineData("// Not yet\nNothing here.\n#alias a b", "No line of the reply is a configuration item")]
+    [InlineData("// Not yet\nNothing here.\n#alias a b", "Some lines of the reply are not configuration, and none is an item")]
     public void A_reply_of_200_that_is_no_document_leaves_the_cache_whole_and_in_force(string body, string reason)
     {
         using var server = new LoopbackServer(_ => Response(body));
@@ -77,6 +77,24 @@ public class ConfigLoadingTests
         Assert.Equal($"Failed parsing web config : {reason}, not a configuration document: check that ConfigUrl names the document itself",
             game.TakeErrors().Last());
         AssertCacheInForce(game);
+    }
+
+    [HttpsTheory]
+    [InlineData("// Everything is taken back.\n/* Until the fix\n   is in: */ // Game.UseBoost = false\n")]
+    [InlineData("#alias Game /GameController.GameController\n#alias Ice Game.PlateformStartCapacity\n// Ice = 93")]
+    public void A_document_of_comments_or_aliases_alone_is_cached_and_leaves_nothing_in_force(string body)
+    {
+        using var server = new LoopbackServer(_ => Response(body));
+
+        using var game = Downloaded(server.Address);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(Enciphered(body), DataFolder.ReadBytes(CacheFile));
+        Assert.Equal(ShippedIce, game.Ice);
+        game.IsNetworkReachable = false;
+        game.Relaunch();
+        Assert.Equal((ShippedIce, FromCache), (game.Ice, game.Infos.Last(line => line.StartsWith("Loading"))));
+        Assert.Empty(game.TakeErrors());
     }
 
     [HttpsFact]

@@ -70,6 +70,17 @@ public sealed class ConfigParserTests : IDisposable
     public void Tags_give_a_panel_its_odds_or_exclude_it(string tags, float odds) =>
         Assert.Equal(odds, Assert.Single(Parse($"panel A {string.Format(tags, Application.Version)}").Panels).Odds);
 
+    [Theory]
+    [InlineData("minversion-abc", "minversion-1.2")]
+    [InlineData("MaxVersion-1.x", "MaxVersion-1.2")]
+    [InlineData("maxversion-1.99999999999", "maxversion-1.2")]
+    public void A_version_tag_that_is_no_version_fails_the_document_naming_the_tag_and_its_line(string tag, string example)
+    {
+        var failure = Assert.Throws<FormatException>(() => Parse($"// the head|a=1|panel A 50 {tag}|panel B"));
+
+        Assert.Equal($"Line 3 : the tag {tag} is not a version; write whole numbers between dots, as in {example}", failure.Message);
+    }
+
     [Fact]
     public void Unknown_tags_and_a_second_set_of_one_name_are_warned_of()
     {

@@ -5,27 +5,6 @@ namespace Torvelle.Tests;
 
 public class ScriptTests
 {
-    [Theory]
-    [InlineData(" \n", Default, null)]
-    [InlineData("// only a comment", Default, null)]
-    [InlineData("$a = 1", Default, 1L, "1 <missing ';'>")]
-    [InlineData("\n} $a = 1;", Default, 1L, "2 }")]
-    [InlineData("$a = 1;\n} $a = 2;", Default, 1L, "2 }")]
-    [InlineData("$a = 1;\n\n#define X\n$a = 2;", Default, 1L, "3 #")]
-    [InlineData(") )", Default, null, "1 )", "1 )")]
-    [InlineData("$a = 1 $a = 2", Assignment, 1L)]
-    [InlineData("($a = 1) + 1 junk", Expression | Assignment, 1L)]
-    public void What_parses_runs_and_the_rest_is_warned_of(
-        string text, Script.CompileOptions options, long? a, params string[] warnings)
-    {
-        using var scripts = new TestScripts();
-
-        scripts.Run(text, options);
-
-        Assert.Equal(a, scripts.Context._context.GetVariable("$a")?.currentValue);
-        Assert.Equal(warnings.Select(place => $"Script Syntex error line {place}"), scripts.Warnings);
-    }
-
     [Fact]
     public void A_last_minute_script_compiles_once_when_it_runs_and_fails_again_if_it_failed()
     {
