@@ -58,7 +58,9 @@ if [[ -f src/script/frontend/generate.sh ]]; then check_parser; fi
 
 rm -rf "$results"
 status=0
-dotnet test tests -c Release --no-build --results-directory "$results" --logger 'trx;LogFileName=tests.trx' "$@" || status=$?
+# A test that hangs ends the run after five minutes without news, and the run names it.
+dotnet test tests -c Release --no-build --results-directory "$results" --logger 'trx;LogFileName=tests.trx' \
+  --blame-hang-timeout 5m --blame-hang-dump-type none "$@" || status=$?
 
 if (($# == 0)); then
   playtest play --levels 0-4

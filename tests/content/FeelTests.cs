@@ -111,6 +111,28 @@ public sealed class FeelTests : IDisposable
     }
 
     [Fact]
+    public void An_end_screen_left_while_the_camera_glides_to_the_flag_leaves_the_next_levels_camera_standing_where_the_rules_put_it()
+    {
+        game = TestGame.Playing(level: 1);
+        DebugConsole.Run("UnlockEverySkin");  // so that the end screen can be left at once, during the glide
+        foreach (var stand in Scene.All<ChestHolder>()) stand.Owner.SetActive(false);
+        game.Controller.TeleportPlayerToEnd(height: 4, capacity: 20);
+        game.Until(() => game.Ui.TapTapObject.ActiveInHierarchy);
+        var rig = CameraRig.Instance.Transform;
+        var before = rig.Position;
+        game.Step(2);
+        Assert.True(rig.Position.Y > before.Y, $"the camera does not glide: it stands at {rig.Position}");
+
+        game.TapMiddle();
+        var placed = rig.Position;
+        var seen = new List<Vector3>();
+        for (var frame = 0; frame < 60; frame++, game.Step()) seen.Add(rig.Position);
+
+        Assert.True(game.Ui.StartScreen.ActiveSelf);
+        Assert.True(seen.All(place => place == placed), $"the camera goes from {placed} by x {string.Join(", ", seen.Select(place => $"{place.X:0}").Distinct())}");
+    }
+
+    [Fact]
     public void A_death_sounds_and_then_even_a_slide_falls_silent()
     {
         game = TestGame.Playing(level: 1, fresh => fresh.Recording = []);

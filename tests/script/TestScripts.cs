@@ -36,14 +36,24 @@ public sealed class TestScripts : TestEngine
     }
 
     /// <summary>Runs on a stack of 1 MB, the smallest that any platform gives the main thread.</summary>
-    public static void OnSmallStack(Action action)
+    public static void OnSmallStack(Action action) => Watched(action, maxStackSize: 1 << 20);
+
+    /// <summary>
+    /// Runs a script that only a limit can stop on a thread of its own, and fails if the thread has not ended within the
+    /// time: when the limit is not met, the test fails by itself instead of hanging the suite. The thread then spins on in
+    /// the background until the process ends.
+    /// </summary>
+    public static void Watched(Action action, int maxStackSize = 0)
     {
         Exception? failure = null;
-        var thread = new Thread(() => failure = Record.Exception(action), maxStackSize: 1 << 20) { IsBackground = true };
+        var thread = new Thread(() => failure = Record.Exception(action), maxStackSize) { IsBackground = true };
         thread.Start();
-        Assert.True(thread.Join(TimeSpan.FromMinutes(3)), "The script hangs");
+        Assert.True(thread.Join(Watchdog), $"The script still runs after {Watchdog.TotalSeconds} s: a limit did not stop it");
         if (failure is not null) ExceptionDispatchInfo.Throw(failure);
     }
+
+    /// <summary>Many times what the slowest limit takes on a busy machine, and well within a minute.</summary>
+    static readonly TimeSpan Watchdog = TimeSpan.FromSeconds(40);
 
     public string Run(string text, Script.CompileOptions options = default) => Printed(() => new Script(text, options).Run(Context));
 

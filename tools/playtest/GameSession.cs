@@ -5,6 +5,9 @@ namespace Torvelle.Playtest;
 /// <summary>The real game without a window, on a data folder of its own.</summary>
 sealed class GameSession : HeadlessPlatform, IDisposable
 {
+    /// <summary>From the end line to a panel, with the slowest ride, the looping, the teeter and the longest jump, on the player's clock.</summary>
+    public const float LongestEndingSeconds = 60;
+
     /// <summary>A fresh install that has not been launched yet.</summary>
     public GameSession() : base(Directory.CreateTempSubdirectory("torvelle-").FullName) { }
 

@@ -1,11 +1,12 @@
 namespace Torvelle.Content;
 
 /// <summary>
-/// Bursts the model into pieces of its own colours where its body is, when the rules hide it on its own: a landing on a
-/// plain panel does so, and without the burst the runner would seem to vanish. A chest's panel shows it again at once.
+/// Bursts the model into pieces of its own colours where its body is, when the runner lands on a panel that leaves it
+/// hidden: without the burst the runner would seem to vanish. A chest's panel shows it again at once, for the hop.
 /// </summary>
 public sealed class PopsWhenHidden : Component
 {
+    public required SceneObject Model;
     public required ParticleSystem Effect;
     public required Transform Body;
     public required CharacterSkinModifier Wardrobe;
@@ -13,19 +14,24 @@ public sealed class PopsWhenHidden : Component
     /// <summary>The parka is most of what is seen of the runner, so most pieces take its colour.</summary>
     const int ParkaShare = 3;
 
-    protected override void OnDisable()
+    GameController? game;
+
+    // Only the live runner listens: one that a respawn has switched off must not pop.
+    protected override void OnEnable()
     {
-        if (!IsHiddenAlone()) return;
-        // Within the frame, after the rules have done with the contact.
-        Tween.Delay(0, Pop).TiedTo(this);
+        game = GameController.Instance;
+        if (game.Exists()) game.OnLandedOnPanel += Pop;
     }
 
-    bool IsHiddenAlone() => !Owner.ActiveSelf && Owner.Transform.Parent?.Owner.ActiveInHierarchy == true;
-
-    void Pop()
+    protected override void OnDisable()
     {
-        if (!IsHiddenAlone() || !GameController.Instance.Exists()) return;
-        var pop = Effect.Spawn(Body.Position, GameController.Instance.CleanRoot);
+        if (game is not null) game.OnLandedOnPanel -= Pop;
+    }
+
+    void Pop(EndingPanel panel)
+    {
+        if (Model.ActiveSelf) return;
+        var pop = Effect.Spawn(Body.Position, game!.CleanRoot);
         pop.StartColors = Gradient.Of([.. Colours()]);
         pop.Play();
     }

@@ -42,9 +42,9 @@ static class Runner
         });
 
         model.Bones[Bone.LeftHand].With(hand.With(runner.FXLaserBasic, runner.FXLaserBoost));
-        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root), new OutlineFromAfar(),
-            new PopsWhenHidden { Effect = Effects.RunnerPop(), Body = runner.Root, Wardrobe = model.Wardrobe });
+        model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root), new OutlineFromAfar());
         return runner.Tagged(Layers.PlayerTag).With(
+            new PopsWhenHidden { Model = model.Root, Effect = Effects.RunnerPop(), Body = runner.Root, Wardrobe = model.Wardrobe },
             new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + 0.05f), IsMover = true },
             model.Root, runner.AnimController.TargetPos, runner.AnimController.FXPos, runner.IceCubeBelt, runner.MainDigger,
             runner.RandomDigger, runner.Line, runner.FXSlideBasic, runner.FXSlideBoost, runner.FX_Landing, runner.FX_Fever,

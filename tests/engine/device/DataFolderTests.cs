@@ -26,7 +26,12 @@ public class DataFolderTests
         using var engine = new TestEngine();
         var path = Path.Combine(engine.DataFolder, "inner", "save");
         DataFolder.WriteText("inner/save", "a long first text");
-        DataFolder.WriteText(path, "é");
+        // A file swapped in whole leaves one who was reading the old one with all of it; a write in place would not.
+        using (var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)))
+        {
+            DataFolder.WriteText(path, "é");
+            Assert.Equal("a long first text", reader.ReadToEnd());
+        }
         Assert.Equal([path], Directory.GetFiles(engine.DataFolder, "*", SearchOption.AllDirectories));
 
         Directory.CreateDirectory(path + ".tmp");

@@ -28,7 +28,7 @@ public class ConfigLimitsTests
         """;
 
     [Fact]
-    public void Scripts_patches_and_hooks_that_never_end_each_log_one_error_and_the_game_plays_on()
+    public void Scripts_patches_and_hooks_that_never_end_each_log_one_error_and_the_game_plays_on() => TestScripts.Watched(() =>
     {
         using var game = Configured(Endless);
         var atStart = game.TakeErrors();
@@ -45,5 +45,5 @@ public class ConfigLimitsTests
             script => Assert.StartsWith("MavoScript.ScriptOutOfStepsException: Script ran out of steps at line 2, after 250,000,000:", script),
             patch => Assert.StartsWith("CFG> Failed patching Game.FreeButtonValue = spin()\nScript ran out of steps at line 1,", patch),
             hook => Assert.StartsWith("Script ran out of steps at line 3, after 12,500,000:", hook));
-    }
+    });
 }

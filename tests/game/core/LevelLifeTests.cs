@@ -57,6 +57,7 @@ public sealed class LevelLifeTests
         game.Controller.Revive();
         game.Run(0.5f);
         Assert.InRange(game.X(), 0, diedAt);
+        Assert.Equal(game.Controller.PlateformStartCapacity, game.Ice);
         Assert.Empty(game.Controller.DrawnRamps);
         Assert.Single(Scene.All<PlayerController>(includeInactive: true));
 

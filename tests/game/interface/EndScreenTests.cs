@@ -69,6 +69,21 @@ public class EndScreenTests
         Assert.True(game.Ui.StartScreen.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(3.5f, 4)]
+    public void The_end_screen_comes_a_second_after_a_score_of_three_or_less_and_four_after_more(float score, float seconds)
+    {
+        using var game = TestGame.Playing(level: 1);
+        game.Runner.Enabled = false;
+        var won = Clock.Time;
+
+        game.Controller.LevelComplete(score);
+
+        game.Until(() => game.Ui.EndScreen.ActiveSelf);
+        Assert.Equal(seconds, Clock.Time - won, 0.05f);
+    }
+
     [Fact]
     public void With_every_skin_owned_there_is_no_gift_and_no_wait()
     {

@@ -2,6 +2,7 @@ namespace Torvelle.Tests;
 
 public class ScreenFlowTests
 {
+    /// <summary>Written out, not asked of the game: this is where the text that players read is checked.</summary>
     const string ExitQuestion = "Do you really want to exit Torvelle?";
 
     [Theory]

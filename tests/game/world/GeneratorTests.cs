@@ -4,7 +4,8 @@ public sealed class GeneratorTests
 {
     /// <summary>
     /// Saved progress means a level index, so a change here changes every player's levels. The pools and settings are the
-    /// test's own: only the order of the draws is pinned, and the content stays free to be tuned.
+    /// test's own: only the order of the draws, and which of the test's pieces each one places, is pinned, and the
+    /// content stays free to be tuned.
     /// </summary>
     [Fact]
     public void No_levels_to_a_world_builds_a_late_level_as_minus_one_does()
@@ -22,9 +23,9 @@ public sealed class GeneratorTests
     }
 
     [Theory]
-    [InlineData(7, ".aabbabxbaabbbbba >bbbb...baaba..ab .aPa...ba..baaaI. .ba...aP..ba..b.. 106 529545")]
-    [InlineData(60, ".aabbxxayabyaxayaab >baa..VyPb..Ua..yyy .aa...aax...aPP..a. .bb...by...xbax.... 127 642228")]
-    [InlineData(103, ".baaxxxyxxyyyyyxxyxy >aab..Vxyyx..xyy..Vx ...RxVxx..RaRRU..UR. ...a..Fxxxa....UI... 141 107440")]
+    [InlineData(7, ".aabbabxbaabbbbba >bbbb...baaba..ab .aPa...ba..baaaI. .ba...aP..ba..b.. ggfgnmgfgmgffmgf 106 529545")]
+    [InlineData(60, ".aabbxxayabyaxayaab >baa..VyPb..Ua..yyy .aa...aax...aPP..a. .bb...by...xbax.... mgffgggngfggfgC 127 642228")]
+    [InlineData(103, ".baaxxxyxxyyyyyxxyxy >aab..Vxyyx..xyy..Vx ...RxVxx..RaRRU..UR. ...a..Fxxxa....UI... fgfBgggn 141 107440")]
     public void The_order_of_draws_never_changes(int level, string pinned)
     {
         using var game = TestGame.AtStart(level: 1);
@@ -33,7 +34,8 @@ public sealed class GeneratorTests
         game.Controller.SetSaveLevel(level);
 
         var floors = game.Controller.Grid.Select(floor => string.Concat(floor.Select(Letter)));
-        Assert.Equal(pinned, $"{string.Join(' ', floors)} {game.Controller.Collectibles.Count} {Rng.Game.Range(0, 1000000)}");
+        var patterns = string.Concat(Scene.All<CollectiblePattern>().Select(pattern => pattern.Owner.Name));
+        Assert.Equal(pinned, $"{string.Join(' ', floors)} {patterns} {game.Controller.Collectibles.Count} {Rng.Game.Range(0, 1000000)}");
     }
 
     [Fact]
@@ -103,8 +105,8 @@ public sealed class GeneratorTests
             [Template("a", new Chunk { HaveFloor = true }), Template("b", new Chunk { IsDownSpike = true })];
         world.LethalChunks = world.LethalChunksFloor0 =
             [Template("x", new Chunk { IsUpSpike = true, HaveFloor = true }), Template("y", new Chunk { IsDownSpike = true })];
-        world.FloorPatterns = world.MediumAerialPatterns = world.BigAerialPatterns =
-            [Template(new CollectiblePattern { Collectibles = [] }), Template(new CollectiblePattern { Collectibles = [] })];
+        // Each pool its own patterns, so that a draw from the wrong pool shows.
+        (world.FloorPatterns, world.MediumAerialPatterns, world.BigAerialPatterns) = (Patterns("f", "g"), Patterns("m", "n"), Patterns("B", "C"));
         world.FrontSpikeChunkPrefab.Named("F");
 
         var often = new AppearanceProbabilityRanges { Ranges = [new(2, 1000, 0.2f)] };
@@ -118,4 +120,7 @@ public sealed class GeneratorTests
         world.SpikeBallPrefab.AppearanceProbabilityRanges = world.MovingSpikeBallPrefab.AppearanceProbabilityRanges = often;
         world.BalancingBoulderPrefab.AppearanceProbabilityRanges = world.BalancingSpikesPrefab.AppearanceProbabilityRanges = often;
     }
+
+    static List<CollectiblePattern> Patterns(params string[] names) =>
+        [.. names.Select(name => Template(name, new CollectiblePattern { Collectibles = [] }))];
 }

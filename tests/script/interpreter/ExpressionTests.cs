@@ -24,7 +24,9 @@ public class ExpressionTests
     [InlineData("-7 / 2 * 10 + -7 % 2", -31L)]
     [InlineData("7.5 % 2 + 1", 2.5)]
     [InlineData("(1 << 65) + (-8 >> 1) + (6 & 3 | 8 ^ 1) + ~5", 3L)]
-    [InlineData("long.MaxValue + 1", long.MinValue)]
+    [InlineData("long.MaxValue + 1", long.MinValue)]  // +, - and * wrap around
+    [InlineData("long.MinValue - 1", long.MaxValue)]
+    [InlineData("long.MaxValue * 3", long.MaxValue - 2)]
     [InlineData("'a' + 1", 98L)]
     [InlineData("0.0 / 0.0 != 0.0 / 0.0", true)]
     [InlineData("1.5 + \"x\" + true", "1.5xTrue")]

@@ -115,7 +115,7 @@ public class LimitTests
     [InlineData("int i = 0;\nfor (;;) i++;", 2)]
     [InlineData("void spin() { do { } while (1 < 2); }\n\nspin();", 1)]
     [InlineData("string s = \"\";\nwhile (true) s += \"x\";", 2)] // few steps, but each copies all the text
-    public void An_endless_loop_runs_out_of_steps_at_its_line_and_the_next_script_runs(string text, int line)
+    public void An_endless_loop_runs_out_of_steps_at_its_line_and_the_next_script_runs(string text, int line) => TestScripts.Watched(() =>
     {
         using var scripts = new TestScripts();
 
@@ -124,7 +124,7 @@ public class LimitTests
         Assert.StartsWith($"Script ran out of steps at line {line}, after 12,500,000:", failure?.Message);
         Assert.Empty(scripts.TakeErrors());
         Assert.Equal(2L, scripts.Evaluate("1 + 1"));
-    }
+    });
 
     /// <summary>A text or an array that doubles is seen before it is twice the limit, whatever the loop around it.</summary>
     [Theory]
@@ -135,7 +135,7 @@ public class LimitTests
     [InlineData("$kept = new List<int[]>();\nwhile (true) $kept.Add(new int[1000]);", "$kept.Count * 4000")]
     [InlineData("$a = new int[1];\nwhile (true) $a = new int[$a.Length * 2];", "$a.Length * 4")]
     [InlineData("$a = new int[1];\nvoid grow() { $a = new int[$a.Length * 2]; }\nwhile (true) grow();", "$a.Length * 4")]
-    public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text, string bytes)
+    public void What_grows_without_bound_runs_out_of_memory_and_the_next_script_runs(string text, string bytes) => TestScripts.Watched(() =>
     {
         using var scripts = new TestScripts();
         GC.Collect(); // what earlier tests let go of
@@ -145,13 +145,13 @@ public class LimitTests
         Assert.Matches(@"^Script ran out of memory at line [23], holding over 256 MB:", failure?.Message);
         Assert.Empty(scripts.TakeErrors());
         Assert.InRange((long)scripts.Evaluate(bytes)!, ScriptLimits.BytesPerRun / 4, ScriptLimits.BytesPerRun * 2);
-    }
+    });
 
     /// <summary>What a run that ran out still holds counts against the runs after it; what it let go of does not.</summary>
     [Theory]
     [InlineData("$s = \"x\"; while (true) $s += $s;", "$s.Length * 2")]
     [InlineData("void grow() { string s = \"x\"; while (true) s += s; } grow();", "0")]
-    public void Memory_that_a_failed_run_still_holds_is_not_given_again(string first, string held)
+    public void Memory_that_a_failed_run_still_holds_is_not_given_again(string first, string held) => TestScripts.Watched(() =>
     {
         using var scripts = new TestScripts();
         GC.Collect();
@@ -162,7 +162,7 @@ public class LimitTests
         Assert.StartsWith("Script ran out of memory", failure?.Message);
         Assert.InRange((long)scripts.Evaluate($"{held} + $kept.Count * 4000")!, ScriptLimits.BytesPerRun / 2, ScriptLimits.BytesPerRun * 5 / 4);
         scripts.Run("$s = null; $kept = null;");
-    }
+    });
 
     [Fact]
     public void Boxes_that_are_garbage_at_once_do_not_count_as_memory()
@@ -175,7 +175,7 @@ public class LimitTests
     [Theory]
     [InlineData("while (true) { }", "Script ran out of steps at line 4, after 12,500,000:")]
     [InlineData("List<int[]> kept = new List<int[]>(); while (true) kept.Add(new int[1000]);", "Script ran out of memory at line 4,")]
-    public void A_hook_call_that_runs_out_is_taken_off_with_one_line_and_the_others_go_on(string body, string error)
+    public void A_hook_call_that_runs_out_is_taken_off_with_one_line_and_the_others_go_on(string body, string error) => TestScripts.Watched(() =>
     {
         using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
         Scene.Add(new SceneObject("Lamp"));
@@ -195,7 +195,7 @@ public class LimitTests
         Assert.StartsWith(error, logged);
         Assert.EndsWith("The callback void function() is taken off its event.", logged);
         Assert.Equal(3L, scripts.Evaluate("$frames"));
-    }
+    });
 
     public static readonly TheoryData<string, long> DanglingElses = new()
     {

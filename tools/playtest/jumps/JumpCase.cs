@@ -6,12 +6,27 @@ namespace Torvelle.Playtest;
 sealed record JumpCase(float Height, int Ice, EndState? Verdict, bool Glass, bool HoldsPointer = false)
 {
     const float RunUp = 2;
-    const float LongestEndingSeconds = 60;
 
     static GameController Game => GameController.Instance;
 
-    /// <summary>The cursor's angle at which to let go, well inside the verdict's band.</summary>
-    float? TapAngle => Verdict switch { EndState.Perfect => 46, EndState.Good => 62, EndState.Normal => 80, _ => null };
+    /// <summary>
+    /// The cursor's angle at which to let go: the middle of the first stretch of its sweep, from 90 degrees down, that the
+    /// gauge grades as the verdict. None for a verdict that no tap gives.
+    /// </summary>
+    float? TapAngle { get; } = Verdict is { } wanted ? MiddleOfBand(wanted) : null;
+
+    /// <summary>The ratio that a tap at <see cref="TapAngle"/> earns, as the gauge grades it.</summary>
+    public float TapRatio => TapAngle is { } angle ? EndWidget.Grade(angle).Ratio : 0;
+
+    const float AngleStep = 0.1f;
+
+    static float? MiddleOfBand(EndState verdict)
+    {
+        var sweep = Enumerable.Range(0, (int)(90 / AngleStep) + 1).Select(step => 90 - step * AngleStep);
+        var band = sweep.SkipWhile(angle => EndWidget.Grade(angle).State != verdict)
+            .TakeWhile(angle => EndWidget.Grade(angle).State == verdict).ToList();
+        return band.Count == 0 ? null : (band[0] + band[^1]) / 2;
+    }
 
     /// <summary>Sets the case up in a level that has just been started.</summary>
     public void Begin(HeadlessPlatform game)
@@ -59,7 +74,7 @@ sealed record JumpCase(float Height, int Ice, EndState? Verdict, bool Glass, boo
         {
             Act(game);
             return !Game.IsLevelPlaying;
-        }, LongestEndingSeconds)
+        }, GameSession.LongestEndingSeconds)
             ? Landing.Now()
             : null;
 

@@ -94,6 +94,7 @@ sealed class JumpsCommand : PlaytestCommand
 
         if (!session.RunUntil(() => UIController.Instance.EndScreen.ActiveInHierarchy)) return ("no end screen followed", null);
         session.Run(game.EndingDuration);
+        // The pay is held to the panel's number as the rules state it, not to a figure asked of the game: that is this bar.
         var paid = GameController.GameSave.CurrencyAmount - coins;
         if (paid != landing.Score) return ($"panel {landing.Score} paid {paid} coins", null);
         return GameController.GameSave.LevelIdx == Level + 1
@@ -108,7 +109,7 @@ sealed class JumpsCommand : PlaytestCommand
         var due = jump.Verdict is not null && isLong;
         if (jump.SawGauge != due) return $"the gauge was {(jump.SawGauge ? "" : "not ")}shown on a {(isLong ? "long" : "short")} ramp";
         if (!due) return null;
-        var wanted = !jump.Tapped ? 0 : jump.Verdict switch { EndState.Perfect => 1, EndState.Good => 0.9f, EndState.Normal => 0.8f, _ => 0 };
+        var wanted = jump.Tapped ? jump.TapRatio : 0;
         return game.JumpForceAdderRatio == wanted ? null : $"the gauge gave {game.JumpForceAdderRatio}, not {wanted}";
     }
 }

@@ -6,9 +6,6 @@ sealed class Invariants
     /// <summary>The runner digs or breaks its way through anything in less time.</summary>
     const float LongestStandstill = 15;
 
-    /// <summary>From the end line to a panel, with the slowest ride, the looping, the teeter and the longest jump, on the player's clock.</summary>
-    const float LongestEnding = 60;
-
     int? level, skins;
     float lastX, lastGain, finishSince;
 
@@ -53,7 +50,7 @@ sealed class Invariants
         var position = Game.playerReference.Transform.Position;
         if (place is not (Place.Run or Place.Boost) || MathF.Abs(position.X - lastX) > 1) (lastX, lastGain) = (position.X, Clock.Time);
         if (place is not (Place.Ending or Place.Gauge)) finishSince = Clock.UnscaledTime;
-        if (Clock.UnscaledTime - finishSince > LongestEnding) return $"the finish of level {level} met no panel; the runner is at {position}";
+        if (Clock.UnscaledTime - finishSince > GameSession.LongestEndingSeconds) return $"the finish of level {level} met no panel; the runner is at {position}";
         return Clock.Time - lastGain > LongestStandstill ? $"the runner of level {level} is stuck at {position}" : null;
     }
 

@@ -80,7 +80,7 @@ sealed partial class Monkey(GameSession session, Rng dice)
     /// <summary>The only quit that a player asks for is a yes to the exit question, which must be up before the tap.</summary>
     static bool IsExitAsked =>
         GameManagerBase.IsGameInitialized && UIController.Instance.OpenedPopUps is [.., PopUpInfo question]
-        && question.DescriptionText.Text.StartsWith("Do you really want to exit", StringComparison.Ordinal);
+        && question.DescriptionText.Text == IdleUI.ExitQuestion;
 
     void Look()
     {

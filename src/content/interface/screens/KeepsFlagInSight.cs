@@ -2,7 +2,8 @@ namespace Torvelle.Content;
 
 /// <summary>
 /// Glides the camera, which stops where the runner met a plain panel, until that panel's flag stands clear below the card
-/// of the end screen: the flag says which panel was reached, and the card would otherwise hide it.
+/// of the end screen: the flag says which panel was reached, and the card would otherwise hide it. The glide goes with
+/// the end screen, so that it can't carry the camera into the next level.
 /// </summary>
 sealed class KeepsFlagInSight : Component
 {
@@ -13,16 +14,18 @@ sealed class KeepsFlagInSight : Component
 
     const float Seconds = 0.45f;
 
-    protected override void OnEnable() => Tween.Delay(0, Glide).TiedTo(this);
+    Tween? glide;
+
+    protected override void OnEnable() => Glide();
+
+    protected override void OnDisable() => glide?.Kill();
 
     void Glide()
     {
         var (rig, game) = (CameraRig.Instance, GameController.Instance);
         if (!rig.Exists() || rig.Target.Exists() || !game.Exists()) return;
         // Every other stage has a flag.
-        if (Scene.All<EndingPanel>().FirstOrDefault(panel => panel.Owner.ActiveInHierarchy && panel.Value == game.LastScore) is not { } landed
-            || !landed.Flag.Owner.ActiveInHierarchy)
-            return;
+        if (game.LastPanel is not { } landed || !landed.Exists() || !landed.Flag.Owner.ActiveInHierarchy) return;
 
         var (flag, camera, card) = (landed.Flag.Renderer.Bounds, rig.Camera, Card.ScreenRect);
         var (top, foot) = (camera.WorldToScreen(flag.Center with { Y = flag.Max.Y }), camera.WorldToScreen(flag.Center with { Y = flag.Min.Y }));
@@ -33,6 +36,6 @@ sealed class KeepsFlagInSight : Component
         var perUnit = top.Y - camera.WorldToScreen(flag.Center with { Y = flag.Max.Y - 1 }).Y;
         if (perUnit <= 0) return;
         var raised = rig.Transform.Position + new Vector3(0, (top.Y - clear) / perUnit, 0);
-        rig.Transform.MoveTo(raised, Seconds).Eased(Ease.OutCubic).TiedTo(this);
+        glide = rig.Transform.MoveTo(raised, Seconds).Eased(Ease.OutCubic).TiedTo(this);
     }
 }

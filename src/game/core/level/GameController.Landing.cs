@@ -5,16 +5,34 @@ public sealed partial class GameController
 {
     const int Dances = 6;
 
+    /// <summary>
+    /// The runner has ended the level on this panel, once a level: it came down on it, or broke its glass. On a plain
+    /// panel the runner's model is hidden, and stays so unless the panel has a chest to hop to.
+    /// </summary>
+    public event Action<EndingPanel>? OnLandedOnPanel;
+
+    /// <summary>The panel on which the last completed level ended; <see cref="LastScore"/> is its value.</summary>
+    public EndingPanel? LastPanel { get; private set; }
+
     public void OnPlayerEnteredScorePanel(EndingPanel? panel)
     {
-        if (!CompleteOn(panel) || panel.ChestHolder is not { Owner.ActiveSelf: true } stand) return;
+        if (!CompleteOn(panel)) return;
+        if (panel.ChestHolder is { Owner.ActiveSelf: true } stand) GoToChest(stand);
+        OnLandedOnPanel?.Invoke(panel);
+    }
+
+    public void OnPlayerEnteredScorePanelGlassVersion(EndingPanel? panel)
+    {
+        if (CompleteOn(panel)) OnLandedOnPanel?.Invoke(panel);
+    }
+
+    void GoToChest(ChestHolder stand)
+    {
         var player = playerReference;
         Tween.Delay(0.5f, () => HopToChest(player, stand)).TiedTo(player);
         player.VisualRoot.SetActive(true);
         Tween.Delay(1, () => LookAtChest(stand)).TiedTo(player);
     }
-
-    public void OnPlayerEnteredScorePanelGlassVersion(EndingPanel? panel) => CompleteOn(panel);
 
     static void HopToChest(PlayerController player, ChestHolder stand)
     {
@@ -52,6 +70,7 @@ public sealed partial class GameController
     bool CompleteOn([NotNullWhen(true)] EndingPanel? panel)
     {
         if (!panel.Exists() || !IsLevelPlaying) return false;
+        LastPanel = panel;
         LevelComplete(panel.Value);
         ClearRamps();
         return true;

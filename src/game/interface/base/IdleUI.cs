@@ -42,8 +42,11 @@ public partial class IdleUI : Component
     public virtual void HandleBackButton()
     {
         if (IsPopupOpened) TopPopUp()?.CloseWithBackButton();
-        else ShowMessage("", $"Do you really want to exit {Application.ProductName}?", "Yes", "No", null, QuitIfAccepted);
+        else ShowMessage("", ExitQuestion, "Yes", "No", null, QuitIfAccepted);
     }
+
+    /// <summary>What the back key asks when nothing is open to close.</summary>
+    public static string ExitQuestion => $"Do you really want to exit {Application.ProductName}?";
 
     /// <summary>For trying out the message box from a button.</summary>
     public void OnPopUpInfoButtonClicked(string titleText, string descriptionText, string acceptButton, string? declineButton,

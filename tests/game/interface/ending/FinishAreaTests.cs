@@ -9,6 +9,7 @@ public sealed class FinishAreaTests
     [InlineData(40.1f, 1)]
     [InlineData(50.9f, 1)]
     [InlineData(51, 0.9f)]
+    [InlineData(73.9f, 0.9f)]
     [InlineData(74, 0.8f)]
     public void The_gauges_limits_are_strict(float angle, float ratio)
     {
