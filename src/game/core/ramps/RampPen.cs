@@ -3,7 +3,7 @@
 /// round the looping. It knows where the segment under construction starts and ends, how many segments the stroke has
 /// completed, and the looping it may be drawing. What a segment costs and looks like is the level controller's.
 /// </summary>
-public sealed class RampPen
+sealed class RampPen
 {
     const int SegmentsPerHapticTick = 3;
 
