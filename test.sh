@@ -54,6 +54,7 @@ command -v openssl >/dev/null || install openssl || echo "The test of the config
 
 dotnet build -c Release
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+dotnet format style --verify-no-changes --diagnostics IDE1006 --severity warn --no-restore
 if [[ -f src/script/frontend/generate.sh ]]; then check_parser; fi
 
 rm -rf "$results"

@@ -7,8 +7,6 @@ static class Program
     /// <summary>Logged once the start screen has been shown. Benchmarks and tests wait for it.</summary>
     public const string ReadyLine = "Ready to play";
 
-    static bool IsPastLoading => GameManagerBase.IsGameInitialized && !IdleUI.Instance.LoadingBGImage.Owner.ActiveSelf;
-
     static int Main(string[] arguments)
     {
         try
@@ -46,7 +44,7 @@ static class Program
 
     static void RunFrames(WindowPlatform platform)
     {
-        while (platform.IsOpen && !IsPastLoading) platform.RunFrame();
+        while (platform.IsOpen && !GameManagerBase.IsReadyToPlay) platform.RunFrame();
         if (!platform.IsOpen) return;
         platform.RunFrame();
         Log.Info(ReadyLine);

@@ -51,6 +51,16 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_line_counts_as_seen_when_it_is_noted_and_a_count_is_given_once()
+    {
+        var repeats = new LogRepeats();
+        for (var copy = 0; copy < 5; copy++) repeats.Note("Again");
+
+        Assert.Equal(["Again ... repeated 2 more times"], repeats.TakeCounts());
+        Assert.Empty(repeats.TakeCounts());
+    }
+
+    [Fact]
     public void The_file_stops_at_its_cap_with_a_line_that_says_so()
     {
         var lines = Written(() =>

@@ -46,7 +46,7 @@ sealed class LogFile : IDisposable
         Log.Written -= Write;
         lock (gate)
         {
-            foreach (var count in repeats.Counts()) WriteLine(count);
+            foreach (var count in repeats.TakeCounts()) WriteLine(count);
         }
         output.Dispose();
         file.Dispose();
@@ -56,7 +56,7 @@ sealed class LogFile : IDisposable
     {
         lock (gate)
         {
-            foreach (var line in repeats.Lines(Log.Format(level, message))) WriteLine(line);
+            foreach (var line in repeats.Note(Log.Format(level, message))) WriteLine(line);
         }
     }
 

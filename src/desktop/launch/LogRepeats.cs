@@ -22,32 +22,28 @@ sealed class LogRepeats
         public int Copies, Uncounted;
     }
 
-    /// <summary>The lines to write for <paramref name="line"/>, which may be none.</summary>
-    public IEnumerable<string> Lines(string line)
+    /// <summary>Notes <paramref name="line"/> as seen, and gives the lines to write for it, which may be none.</summary>
+    public List<string> Note(string line)
     {
         if (!seen.TryGetValue(line, out var known))
         {
-            foreach (var count in Counts()) yield return count;
+            var lines = TakeCounts();
             Remember(line);
-            yield return line;
-            yield break;
+            lines.Add(line);
+            return lines;
         }
 
-        if (++known.Copies <= CopiesInFull)
-        {
-            yield return line;
-        }
-        else if (++known.Uncounted == RepeatsBetweenCounts)
-        {
-            yield return CountOf(line, known);
-        }
+        if (++known.Copies <= CopiesInFull) return [line];
+        return ++known.Uncounted == RepeatsBetweenCounts ? [TakeCount(line, known)] : [];
     }
 
-    /// <summary>The counts not yet written.</summary>
-    public IEnumerable<string> Counts()
+    /// <summary>The counts not yet written. Taking them clears them, so a second call gives only what came since.</summary>
+    public List<string> TakeCounts()
     {
+        var counts = new List<string>();
         foreach (var (line, known) in seen)
-            if (known.Uncounted > 0) yield return CountOf(line, known);
+            if (known.Uncounted > 0) counts.Add(TakeCount(line, known));
+        return counts;
     }
 
     void Remember(string line)
@@ -57,7 +53,7 @@ sealed class LogRepeats
         order.Enqueue(line);
     }
 
-    static string CountOf(string line, Seen known)
+    static string TakeCount(string line, Seen known)
     {
         var count = known.Uncounted;
         known.Uncounted = 0;

@@ -11,6 +11,8 @@ static class ConfigCipher
 
     public static bool HasKey => BuildSettings.Current.ConfigKey != "";
 
+    // salt is no salt but the initialisation vector, the same for every file. Like the other old names in the rules, it
+    // stays (docs/architecture.md).
     static byte[] key => Encoding.ASCII.GetBytes(BuildSettings.Current.ConfigKey);
 
     static byte[] salt => Encoding.ASCII.GetBytes(BuildSettings.Current.ConfigIV);

@@ -58,10 +58,5 @@ public sealed partial class ConfigManager : Component
 
     static ConfigPanel? GetPanel(string? id) => _panels.Find(panel => panel.Name == id);
 
-    static ConfigPanel DrawPanel()
-    {
-        var draw = Rng.Game.Range(0, _panels.Sum(panel => panel.Odds));
-        var runningSum = 0f;
-        return _panels.Find(panel => (runningSum += panel.Odds) > draw) ?? _panels[^1];
-    }
+    static ConfigPanel DrawPanel() => Rng.Game.Pick(_panels, panel => panel.Odds);
 }

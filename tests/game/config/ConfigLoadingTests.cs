@@ -113,11 +113,12 @@ public class ConfigLoadingTests
         game.Run(7.6f);
         Assert.True(drawn >= 10, $"only {drawn} frames of the loading screen were drawn");
         Assert.True(game.Ui.LoadingBGImage.Owner.ActiveInHierarchy, "the loading screen went before eight seconds");
+        Assert.False(GameManagerBase.IsReadyToPlay, "the game said it was ready under its loading screen");
         Assert.False(game.Ui.IsPopupOpened, "a window opened over the loading screen");
 
         game.Run(0.3f);
         Assert.Matches("^Error loading config : (Timeout Abortion|Request timeout)$", Assert.Single(game.TakeErrors()));
-        Assert.Equal((false, 1), (game.Ui.LoadingBGImage.Owner.ActiveSelf, game.Save.LevelIdx));
+        Assert.Equal((false, true, 1), (game.Ui.LoadingBGImage.Owner.ActiveSelf, GameManagerBase.IsReadyToPlay, game.Save.LevelIdx));
         AssertCacheInForce(game);
     }
 

@@ -52,11 +52,7 @@ sealed partial class Monkey(GameSession session, Rng dice)
     (int Odds, Action Gesture)[] Disturbances() =>
         [(2, GoBack), (2, PressAKey), (1, UseTheConsole), (1, TurnTheWheel), (3, Pause), (2, Resize), (1, ChangePace), (1, SometimesCrash)];
 
-    Action Pick((int Odds, Action Gesture)[] choices)
-    {
-        var draw = dice.Range(0, choices.Sum(choice => choice.Odds));
-        return choices.First(choice => (draw -= choice.Odds) < 0).Gesture;
-    }
+    Action Pick((int Odds, Action Gesture)[] choices) => dice.Pick(choices, choice => choice.Odds).Gesture;
 
     T Any<T>(params IReadOnlyList<T> choices) => choices[dice.Range(0, choices.Count)];
 

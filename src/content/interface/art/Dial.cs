@@ -8,7 +8,7 @@ public static class Dial
     public const int Width = 720, Height = 470;
     public const float UprightAngle = 45;
 
-    public static readonly Color NotBad = Color.Hex("#6FB6FF"), Good = Color.Hex("#5BE0A0"), Perfect = Palette.Gold;
+    public static readonly Color TooLate = Color.Red, NotBad = Color.Hex("#6FB6FF"), Good = Color.Hex("#5BE0A0"), Perfect = Palette.Gold;
 
     const float Radius = 385, Band = 120;
 

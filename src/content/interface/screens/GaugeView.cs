@@ -22,6 +22,7 @@ static class GaugeView
             PerfectColor = Dial.Perfect,
             GoodColor = Dial.Good,
             NotBadColor = Dial.NotBad,
+            TooLateColor = Dial.TooLate,
             HotZone = Veil(alpha: 0).Named("HotZone").Owner,
             BlinkingDuration = 0.5f,
         };

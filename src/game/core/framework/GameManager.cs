@@ -80,10 +80,11 @@ public abstract partial class GameManager<T> : GameManagerBase where T : GameSpe
         TrackPanel();
     }
 
-    static IEnumerable<Wait> IHideLoadingScreen()
+    IEnumerable<Wait> IHideLoadingScreen()
     {
         yield return Wait.EndOfFrame;
         IdleUI.Instance.LoadingBGImage.Owner.SetActive(false);
+        _isReadyToPlay = true;
         TrackingManager.LogAppEvent("GameInitialized");
     }
 

@@ -25,12 +25,15 @@ public abstract partial class GameManagerBase : Component
     public Color LoadingBGColor = Color.Green;
     public Sprite? LoadingSplashImage;
 
-    protected bool _isInitialized;
+    protected bool _isInitialized, _isReadyToPlay;
     Regex? _ISRegex;
 
     public static GameManagerBase Instance { get; private set; } = null!;
 
     public static bool IsGameInitialized => Instance.Exists() && Instance._isInitialized;
+
+    /// <summary>The loading screen has gone and the start screen is up, from the frame that shows it.</summary>
+    public static bool IsReadyToPlay => Instance.Exists() && Instance._isReadyToPlay;
 
     /// <summary>Whether <see cref="GetSave"/> has anything to give: not before the configuration has loaded.</summary>
     public static bool IsSaveLoaded => Instance.Exists() && Instance.GetSave() is not null;

@@ -80,7 +80,8 @@ public sealed partial class GameController
 
     void ResetLevelState()
     {
-        EndReached = IsLevelPlaying = _isDrawingLooping = false;
+        EndReached = IsLevelPlaying = false;
+        _pen.StopLooping();
         CurrentTutoZone = null;
         Clock.TimeScale = CurrentTimeScale = 1;
         CancelBoost();

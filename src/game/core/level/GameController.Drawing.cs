@@ -17,9 +17,8 @@ public sealed partial class GameController
     public float CollectibleValue = 5;
     public float MegaCollectibleMultiplier = 1.5f;
 
+    readonly Plane _drawingPlane = new(Vector3.UnitZ, 0);
     TrailRenderer? _currentTrail;
-    Plane _drawingPlane;
-    Vector3 _drawStartPos, _drawEndPos;
     bool _spawnedRampDonut;
 
     bool HasIce => playerReference.IceBucket.PlateformCapacity >= 1;
@@ -54,9 +53,8 @@ public sealed partial class GameController
 
     void ResetDrawing()
     {
-        s_RampCounters = [0, 0];
-        _ramps = [];
-        _playerCrossTheLine = _spawnedRampDonut = false;
+        ResetSegments();
+        _spawnedRampDonut = false;
     }
 
     Vector3? FingerOn(Plane plane) => cam.ScreenToRay(Input.PointerPosition).Meet(plane);
@@ -70,23 +68,23 @@ public sealed partial class GameController
             return;
         }
         if (FingerOn(_drawingPlane) is not { } finger) return;
-        _drawStartPos = _drawEndPos = finger;
+        _pen.PutDownAt(finger);
         if (finger.X > EndLine) return;
 
-        if (GuideStart is { } guide) _drawStartPos = SnappedToGuide(finger, guide);
+        if (GuideStart is { } guide) _pen.StartFrom(SnappedToGuide(finger, guide));
         Ramp.StepZOffset();
-        _rampHapticsCpt = 0;
+        _pen.BeginStroke();
         CurrentRamp = CreateRamp(IsBoosting, 0);
-        playerReference.CursorPos = _drawEndPos;
+        playerReference.CursorPos = _pen.Tip;
         playerReference.IsDrawingPlatform = true;
-        StartTrail(_drawStartPos);
+        StartTrail(_pen.Start);
     }
 
     void DragStroke()
     {
         if (FingerOn(_drawingPlane) is { } finger)
         {
-            _drawEndPos = finger;
+            _pen.MoveTo(finger);
             if (finger.X < GuideStart?.X) return;
             if (finger.X > EndLine)
             {
@@ -96,29 +94,29 @@ public sealed partial class GameController
             FollowFinger();
         }
         if (FingerOn(TrailPlane) is { } tip && _currentTrail.Exists()) _currentTrail.Transform.Position = tip;
-        playerReference.CursorPos = _drawEndPos;
+        playerReference.CursorPos = _pen.Tip;
     }
 
     void HoldAtEndLine()
     {
-        _drawEndPos = _drawEndPos with { X = EndLine, Y = _drawStartPos.Y };
-        if (!_spawnedRampDonut) SpawnBlurryDonut(_drawStartPos.Y);
+        _pen.MoveTo(_pen.Tip with { X = EndLine, Y = _pen.Start.Y });
+        if (!_spawnedRampDonut) SpawnBlurryDonut(_pen.Start.Y);
         _spawnedRampDonut = true;
     }
 
     void FollowFinger()
     {
-        var full = ClampToOneSegment();
+        var full = _pen.HoldToOneSegment(PlateformLength);
         StretchCurrentRamp();
         if (full && HasIce) CompleteRamp(chain: true);
         else if (full) RunOutOfIce();
-        playerReference.AnimController.TargetPos.Position = _drawEndPos;
+        playerReference.AnimController.TargetPos.Position = _pen.Tip;
     }
 
     void RunOutOfIce()
     {
         EndStroke();
-        _drawStartPos = _drawEndPos;
+        _pen.CatchUp();
         UIController.Instance.ShowNoMoreIceText();
     }
 
@@ -126,8 +124,15 @@ public sealed partial class GameController
     {
         CompleteRamp(chain: false);
         playerReference.IsDrawingPlatform = false;
+        StopTrail();
+    }
+
+    void StopTrail()
+    {
         if (_currentTrail.Exists()) _currentTrail.Emitting = false;
     }
+
+    void DestroyTrail() => _currentTrail?.Owner.Destroy();
 
     void FinishReleasedStroke()
     {

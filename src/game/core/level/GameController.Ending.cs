@@ -76,15 +76,15 @@ public sealed partial class GameController
 
     public void DrawFinishRamps()
     {
-        if (!playerReference.IsDrawingPlatform && !_isDrawingLooping) return;
-        if (CurrentRamp.Exists()) BuildToward(_isDrawingLooping ? PointOnLooping(_loopingAngle) : FinalRampTip());
-        else if (_isDrawingLooping) _drawStartPos = _drawEndPos;
+        if (!playerReference.IsDrawingPlatform && !_pen.IsDrawingLooping) return;
+        if (CurrentRamp.Exists()) BuildToward(_pen.IsDrawingLooping ? _pen.LoopingTip(loopingRadius, PlateformWidth) : FinalRampTip());
+        else if (_pen.IsDrawingLooping) _pen.CatchUp();
         else
         {
-            _drawStartPos = _drawEndPos = _drawPosFinish + Diagonal * _finishRampOffsetMult;
+            _pen.PutDownAt(_drawPosFinish + Diagonal * _finishRampOffsetMult);
             CurrentRamp = CreateRamp(IsBoosting, 0);
         }
-        playerReference.CursorPos = _drawEndPos;
+        playerReference.CursorPos = _pen.Tip;
     }
 
     /// <summary>Only the first ratio of a level counts.</summary>
@@ -110,7 +110,7 @@ public sealed partial class GameController
 
     public void StopEndRampBuilding()
     {
-        _isDrawingLooping = false;
+        _pen.StopLooping();
         playerReference.FXLaser.Owner.SetActive(false);
         playerReference.IsDrawingPlatform = false;
         CompleteRamp(chain: false);
@@ -118,7 +118,7 @@ public sealed partial class GameController
 
     void ResetEndSequence()
     {
-        _validateEndScore = _showEndWidget = _failedQTE = false;
+        _playerCrossTheLine = _validateEndScore = _showEndWidget = _failedQTE = false;
         _finishRampOffsetMult = _finishRampPosMultiplicator = 0;
         JumpForceAdderRatio = ShortRampRatio;
     }
@@ -173,14 +173,14 @@ public sealed partial class GameController
 
     void BuildToward(Vector3 tip)
     {
-        _drawEndPos = tip;
-        while (Vector3.Distance(tip, _drawStartPos) > PlateformLength)
+        _pen.MoveTo(tip);
+        while (Vector3.Distance(tip, _pen.Start) > PlateformLength)
         {
-            _drawEndPos = _drawStartPos + (tip - _drawStartPos).Normalized() * PlateformLength;
+            _pen.MoveTo(_pen.Start + (tip - _pen.Start).Normalized() * PlateformLength);
             StretchCurrentRamp();
             CompleteRamp(chain: true);
         }
-        playerReference.AnimController.TargetPos.Position = _drawEndPos;
+        playerReference.AnimController.TargetPos.Position = _pen.Tip;
     }
 
     void SlowDownNearTheTop(FinalRide ride)
@@ -209,8 +209,8 @@ public sealed partial class GameController
     {
         EndRunAnimTween?.Kill();
         var runner = playerReference.Transform;
-        var seconds = Vector3.Distance(runner.Position, _drawEndPos) / PlateformLength * SecondPerRamp;
-        EndRunAnimTween = runner.MoveTo(_drawEndPos, seconds).Eased(Ease.Linear).OnComplete(OnPlayerAtTheEnd);
+        var seconds = Vector3.Distance(runner.Position, _pen.Tip) / PlateformLength * SecondPerRamp;
+        EndRunAnimTween = runner.MoveTo(_pen.Tip, seconds).Eased(Ease.Linear).OnComplete(OnPlayerAtTheEnd);
     }
 
     /// <summary>What the steps of one end sequence share.</summary>

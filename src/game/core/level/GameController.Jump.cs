@@ -24,7 +24,7 @@ public sealed partial class GameController
     public void OnPlayerAtTheEnd()
     {
         CameraRig.Instance.EndSpeedFX.Stop();
-        if (_isDrawingLooping) MovePlayerInLooping();
+        if (_pen.IsDrawingLooping) MovePlayerInLooping();
         else PrepareJump();
     }
 

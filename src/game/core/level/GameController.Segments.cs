@@ -1,7 +1,6 @@
 // Making, completing and removing the segments of drawn ramps.
 public sealed partial class GameController
 {
-    const int SegmentsPerHapticTick = 3;
     const int MaxClosingSteps = 10;
     const float NegligibleSquaredLength = 0.0001f;
     const float CullDistance = 100;
@@ -18,7 +17,6 @@ public sealed partial class GameController
     public Ramp? CurrentRamp;
 
     List<Ramp> _ramps = [];
-    int _rampHapticsCpt;
 
     public IReadOnlyList<Ramp> DrawnRamps => _ramps;
 
@@ -26,7 +24,7 @@ public sealed partial class GameController
     {
         if (rampLineIndex == 0 && !InTutoZone && !_inBoost) playerReference.IceBucket.ConsumePlatform();
         s_RampCounters[rampLineIndex]++;
-        var ramp = Scene.Add(Template(new Ramp { StartPos = _drawStartPos, EndPos = _drawStartPos, InLooping = _isDrawingLooping }));
+        var ramp = Scene.Add(Template(new Ramp { StartPos = _pen.Start, EndPos = _pen.Start, InLooping = _pen.IsDrawingLooping }));
         ramp.Init(Skin, rampLineIndex, isBoost, overrideWidth: false, grow: true);
         FlashAndSettle(ramp.MeshRenderer, isBoost);
         _ramps.Add(ramp);
@@ -35,13 +33,13 @@ public sealed partial class GameController
 
     public void CompleteRamp(bool chain)
     {
-        if (_rampHapticsCpt++ % SegmentsPerHapticTick == 0) TriggerHaptics(HapticFeedbackType.SelectionChange);
-        if (ClampToOneSegment()) StretchCurrentRamp();
+        if (_pen.CountCompleted()) TriggerHaptics(HapticFeedbackType.SelectionChange);
+        if (_pen.HoldToOneSegment(PlateformLength)) StretchCurrentRamp();
 
         var completed = CurrentRamp;
         if (chain && completed.Exists())
         {
-            _drawStartPos = _drawEndPos;
+            _pen.CatchUp();
             CurrentRamp = CreateRamp(IsBoosting || completed.IsBoostRamp, 0);
             CurrentRamp.UVStart = completed.UVEnd;
             completed.LinkTo(CurrentRamp);
@@ -53,8 +51,8 @@ public sealed partial class GameController
     /// <summary>Finishes the stroke where the finger left it.</summary>
     public void ForceCompleteRamp(bool useCapacity)
     {
-        var end = _drawEndPos;
-        var remaining = end - _drawStartPos;
+        var end = _pen.Tip;
+        var remaining = _pen.Reach;
         for (var step = 0; step < MaxClosingSteps && remaining.LengthSquared() > NegligibleSquaredLength; step++)
         {
             if (useCapacity && !HasIce) break;
@@ -76,7 +74,18 @@ public sealed partial class GameController
         }
         _ramps.Clear();
         CurrentRamp = null;
-        _currentTrail?.Owner.Destroy();
+        DestroyTrail();
+    }
+
+    public void DestroyChainRamp(Ramp endRamp)
+    {
+        foreach (var ramp in CreateRampGraph(endRamp).Prepend(endRamp))
+        {
+            _ramps.Remove(ramp);
+            ramp.Destroy();
+        }
+        if (CurrentRamp == endRamp) CurrentRamp = null;
+        DestroyTrail();
     }
 
     /// <summary>The burst of an exploding segment.</summary>
@@ -95,19 +104,16 @@ public sealed partial class GameController
         last.LinkTo(closing);
     }
 
-    /// <summary>True when the finger was more than one segment from the segment's start.</summary>
-    bool ClampToOneSegment()
+    void ResetSegments()
     {
-        var reach = _drawEndPos - _drawStartPos;
-        if (reach.Length() <= PlateformLength) return false;
-        _drawEndPos = _drawStartPos + reach.Normalized() * PlateformLength;
-        return true;
+        s_RampCounters = [0, 0];
+        _ramps = [];
     }
 
     void StretchCurrentRamp()
     {
         if (!CurrentRamp.Exists()) return;
-        (CurrentRamp.StartPos, CurrentRamp.EndPos) = (_drawStartPos, _drawEndPos);
+        (CurrentRamp.StartPos, CurrentRamp.EndPos) = (_pen.Start, _pen.Tip);
         CurrentRamp.Refresh();
         if (CurrentRamp.PreviousRamp.Exists()) CurrentRamp.PreviousRamp.Refresh();
     }

@@ -69,17 +69,6 @@ public sealed partial class GameController
         LetGoOfCheckedStroke();
     }
 
-    public void DestroyChainRamp(Ramp endRamp)
-    {
-        foreach (var ramp in CreateRampGraph(endRamp).Prepend(endRamp))
-        {
-            _ramps.Remove(ramp);
-            ramp.Destroy();
-        }
-        if (CurrentRamp == endRamp) CurrentRamp = null;
-        _currentTrail?.Owner.Destroy();
-    }
-
     /// <summary>
     /// The release has completed the last segment, which the zone kept only to be checked, unless it let go right at
     /// the segment's start: then the stroke's end completes it, as outside a zone. Otherwise the stroke ends here, or the
@@ -87,9 +76,9 @@ public sealed partial class GameController
     /// </summary>
     void LetGoOfCheckedStroke()
     {
-        if ((_drawEndPos - _drawStartPos).LengthSquared() <= NegligibleSquaredLength) return;
+        if (_pen.Reach.LengthSquared() <= NegligibleSquaredLength) return;
         CurrentRamp = null;
-        if (_currentTrail.Exists()) _currentTrail.Emitting = false;
+        StopTrail();
     }
 
     /// <summary>Such as the second half of a double click on the video's button. It leaves no ice, so it can't be a good stroke.</summary>

@@ -13,6 +13,9 @@ public sealed partial class GameController : GameManager<TorvelleSave>
     public required MiniMap MiniMap;
     public bool UseStartCamera;
 
+    /// <summary>Lays the ramps that the finger draws in play, and the final ramp and looping at the finish.</summary>
+    readonly RampPen _pen = new();
+
     public static new GameController Instance { get; private set; } = null!;
 
     public bool IsTutoLevel => LevelIdx == 0;
@@ -46,7 +49,6 @@ public sealed partial class GameController : GameManager<TorvelleSave>
         CheckSettingsValue();
         ApplySavedSkins();
         GenerateNextLevel(LevelIdx);
-        _drawingPlane = new Plane(Vector3.UnitZ, 0);
         playerReference.IceBucket.Init(PlateformStartCapacity);
         UIController.Instance.Init();
         NotificationManager.Instance.OnRefreshPushNotification += Instance_OnRefreshPushNotification;

@@ -7,6 +7,9 @@ public sealed class EndWidget : Component
     const float SweepDegrees = 90;
     const int BlinkSteps = 5;
 
+    /// <summary>The verdict rises between these heights, in canvas units, and is cleared when it has risen.</summary>
+    const float VerdictRiseFrom = 480, VerdictRiseTo = 680, VerdictSeconds = 1, VerdictGrowSeconds = 0.25f;
+
     static EndWidget _instance = null!;
 
     public required Label EndText;
@@ -17,7 +20,7 @@ public sealed class EndWidget : Component
     /// <summary>The tap area, bound to <see cref="CheckEndValue"/> with false.</summary>
     public required SceneObject HotZone;
 
-    public Color BaseArrowColor, PerfectColor, GoodColor, NotBadColor;
+    public Color BaseArrowColor, PerfectColor, GoodColor, NotBadColor, TooLateColor;
     public bool IgnoreTimeScale = true;
 
     /// <summary>Seconds for which the gauge stays up after a tap.</summary>
@@ -56,11 +59,11 @@ public sealed class EndWidget : Component
     {
         if (_complete && !failed) return;
         _complete = true;
-        if (failed) HideAndSpeedUp(0.01f, 0.2f);
+        if (failed) HideAndSpeedUp(fromTimeScale: 0.01f, seconds: 0.2f);
         else
         {
             BlinkArrow(BlinkingDuration);
-            Timed(Tween.Delay(BlinkingDuration, () => HideAndSpeedUp(0.02f, 0.3f)));
+            Timed(Tween.Delay(BlinkingDuration, () => HideAndSpeedUp(fromTimeScale: 0.02f, seconds: 0.3f)));
         }
 
         Tween.KillAll(EndCursor);
@@ -73,7 +76,7 @@ public sealed class EndWidget : Component
     {
         (EndText.Text, EndText.Color) = state switch
         {
-            EndState.Fail => ("Too late!", Color.Red),
+            EndState.Fail => ("Too late!", TooLateColor),
             EndState.Normal => ("Not Bad!", NotBadColor),
             EndState.Good => ("Good!", GoodColor),
             EndState.Perfect => ("Perfect!", PerfectColor),
@@ -83,9 +86,10 @@ public sealed class EndWidget : Component
         Judged?.Invoke(state);
 
         var text = EndText.Transform;
-        Timed(Tween.Value(480, 680, 1, y => text.LocalPosition = text.LocalPosition with { Y = y })).Eased(Ease.InQuad);
-        Timed(text.ScaleFromTo(0, 1, 0.25f)).Eased(Ease.InQuad);
-        Timed(Tween.Delay(1, () => EndText.Text = ""));
+        Timed(Tween.Value(VerdictRiseFrom, VerdictRiseTo, VerdictSeconds, y => text.LocalPosition = text.LocalPosition with { Y = y }))
+            .Eased(Ease.InQuad);
+        Timed(text.ScaleFromTo(0, 1, VerdictGrowSeconds)).Eased(Ease.InQuad);
+        Timed(Tween.Delay(VerdictSeconds, () => EndText.Text = ""));
     }
 
     public void BlinkArrow(float duration) => Timed(Tween.Sequence([.. Enumerable.Range(0, BlinkSteps)

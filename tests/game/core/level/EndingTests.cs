@@ -13,17 +13,17 @@ public sealed class EndingTests
     {
         var jump = new JumpCase(Height: 120, Ice: 100, verdict, Glass: false);
         using var game = Ending(jump);
-        var (shown, slowest, nearestZ) = (new HashSet<string>(), 1f, 0f);
+        var (shown, slowest, nearestZ) = (new HashSet<(string, bool)>(), 1f, 0f);
 
         game.Until(() =>
         {
             jump.Act(game);
-            shown.Add(EndWidget.Instance.EndText.Text);
+            shown.Add((EndWidget.Instance.EndText.Text, EndWidget.Instance.EndText.Color == Color.Red));
             (slowest, nearestZ) = (MathF.Min(slowest, Clock.TimeScale), MathF.Min(nearestZ, game.Runner.Transform.Position.Z));
             return !game.Controller.IsLevelPlaying;
         }, maxSeconds: 60);
 
-        Assert.Equal([text], shown.Except([""]));
+        Assert.Equal([(text, verdict == EndState.Fail)], shown.Where(seen => seen.Item1 != ""));  // too late is pure red
         Assert.InRange(slowest, 0.01f, 0.6f);
         Assert.Equal(verdict == EndState.Perfect ? -6 : 0, nearestZ, 0.1f);
         Assert.Equal(2, game.SaveOnDisk.LevelIdx);
