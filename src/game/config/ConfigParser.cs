@@ -184,7 +184,11 @@ sealed partial class ConfigParser
     }
 
     /// <summary>A line as the comments left it. <see cref="Breaks"/> are those that block comments took out of it.</summary>
-    sealed record SourceLine(int Number, string Raw, LineBreaks[] Breaks);
+    sealed record SourceLine(int Number, string Raw, LineBreaks[] Breaks)
+    {
+        /// <summary>The line of the document on which the character at <paramref name="at"/> of <see cref="Raw"/> stands.</summary>
+        public int LineOf(int at) => Number + Breaks.Where(taken => taken.At <= at).Sum(taken => taken.Count);
+    }
 
     sealed record LineBreaks(int At, int Count);
 
@@ -194,7 +198,8 @@ sealed partial class ConfigParser
     /// </summary>
     sealed class OpenScript(string? name, SourceLine start)
     {
-        int _nextLine = start.Number + 1;
+        // A block comment may end on the "#script" line, having taken the breaks before the word out of it.
+        int _nextLine = start.LineOf(start.Raw.IndexOf("#script", StringComparison.OrdinalIgnoreCase)) + 1;
 
         public string? Name => name;
 

@@ -107,10 +107,11 @@ public partial class ConfigApplyingTests
     [InlineData("int a = 1;\n/* a note\n   on two lines */\n{0}")]
     [InlineData("int a = 1; /* a note\n\n */\n{0}")]
     [InlineData("int a = 1;\n\nint b = 2; /* a\n note */ {0}")]
-    public void A_scripts_lines_are_counted_as_its_block_is_written(string block)
+    [InlineData("int a = 1;\n\nint b = 2;\n{0}", "/* a note that ends\n   on the block's first line */ #script")]
+    public void A_scripts_lines_are_counted_as_its_block_is_written(string block, string header = "#script")
     {
-        using var game = Configured($"// the document's own lines do not count\n\n#script\n{string.Format(block, "Nothing.Here();")}\n#endscript\n"
-            + $"#script\n{string.Format(block, "int e = ;")}\n#endscript");
+        using var game = Configured($"// the document's own lines do not count\n\n{header}\n{string.Format(block, "Nothing.Here();")}\n#endscript\n"
+            + $"{header}\n{string.Format(block, "int e = ;")}\n#endscript");
 
         var lines = game.TakeErrors().SelectMany(error => LineMentions().Matches(error)).Select(mention => mention.Groups[1].Value);
 
