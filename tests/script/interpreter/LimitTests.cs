@@ -60,7 +60,7 @@ public class LimitTests
         Assert.Equal(2000L, scripts.Evaluate(Nest("", "(1 * 2) + ", "0", "", "", 1000)));
     }
 
-    /// <summary>A chain that runs too deep logs a few lines of where it was, not one for each of its thousands of links.</summary>
+    /// <summary>A chain that runs too deep fails with the one line that says where, not one for each of its thousands of links.</summary>
     [Theory]
     [InlineData("$x = 1", " + 1", true)]
     [InlineData("$x = \"\"", ".Trim()", true)]
@@ -73,8 +73,8 @@ public class LimitTests
         var thrown = Record.Exception(() => scripts.Run(Nest(start, link, ";", "", "", 30_000)));
 
         var failure = Assert.IsAssignableFrom<ScriptException>(thrown);
-        Assert.StartsWith(runs ? "Script nested too deeply" : "Failed Parsing script", failure.Message);
-        Assert.InRange(scripts.TakeErrors().Count, runs ? 1 : 0, runs ? 25 : 0);
+        Assert.StartsWith(runs ? "Script nested too deeply at line 1:" : "Failed Parsing script", failure.Message);
+        Assert.Empty(scripts.TakeErrors());
     });
 
     [Fact]
@@ -98,15 +98,15 @@ public class LimitTests
         $flipping = true;
         flip(@Lamp);
         """)]
-    public void Runaway_recursion_is_an_ordinary_error_with_a_short_log(string text) => TestScripts.OnSmallStack(() =>
+    public void Runaway_recursion_is_an_ordinary_error_of_one_line(string text) => TestScripts.OnSmallStack(() =>
     {
         using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
         Scene.Add(new SceneObject("Lamp"));
 
         var failure = Assert.ThrowsAny<ScriptException>(() => scripts.Run(text));
 
-        Assert.Contains("nested too deeply", failure.Message);
-        Assert.InRange(string.Join('\n', [.. scripts.TakeErrors(), failure]).Count('\n'), 1, 25);
+        Assert.Matches("^MavoScript.ScriptNestedTooDeeplyException: Script nested too deeply at line [1-5]: [^\n]*$", failure.ToString());
+        Assert.Empty(scripts.TakeErrors());
         Assert.Equal(2L, scripts.Evaluate("$flipping = false; 1 + 1"));
     });
 

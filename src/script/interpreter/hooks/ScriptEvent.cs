@@ -36,7 +36,7 @@ public sealed class ScriptEvent
                     if (CallStack.IsUnwinding) continue;
                     var spentItsOwn = failure is ScriptOutOfStepsException or ScriptOutOfMemoryException && CallStack.IsOutermost;
                     if (spentItsOwn) (spent ??= []).Add((callback, failure));
-                    else Log.Exception(failure);
+                    else Log.Error(FailureText.Of(failure));
                 }
             }
         }

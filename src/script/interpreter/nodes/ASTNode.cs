@@ -7,6 +7,9 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
 {
     readonly int _lineNumber = source.Start.Line;
 
+    /// <summary>The line of the node's first token in the script, counted from 1.</summary>
+    public int Line => _lineNumber;
+
     protected virtual string? ErrorContext => null;
 
     protected virtual bool MuteErrors => false;

@@ -9,8 +9,6 @@ namespace MavoScript;
 /// </summary>
 static class CallStack
 {
-    const int MaxLoggedLines = 20;
-
     /// <summary>A probe costs as much as a node, and vouches for far more stack than this many nodes can take.</summary>
     const uint NodesPerProbe = 32;
 
@@ -23,7 +21,7 @@ static class CallStack
     /// <summary>So that a run can't hold much more than its limit before it is seen.</summary>
     const long BytesBetweenHeapChecks = ScriptLimits.BytesPerRun / 8;
 
-    static int _depth, _loggedLines;
+    static int _depth;
     static uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe, _eagerProbes;
     static long _steps, _stepsLeft, _lowestHeap, _allocatedAtCheck, _allocatedAtProbe;
 
@@ -39,11 +37,14 @@ static class CallStack
     /// <summary>Whether a failure has left every run and callback.</summary>
     public static bool IsOutermost => _depth == 0;
 
-    /// <summary>Counts a run or a function call until the result is disposed. The outermost one gets <paramref name="steps"/>.</summary>
-    public static Frame Enter(long steps)
+    /// <summary>
+    /// Counts a run or a function call, of the script or function at <paramref name="line"/>, until the result is disposed.
+    /// The outermost one gets <paramref name="steps"/>.
+    /// </summary>
+    public static Frame Enter(long steps, int line)
     {
         if (_depth == 0) Start(steps);
-        else if (_depth == ScriptLimits.CallDepth) Strike(new ScriptNestedTooDeeplyException());
+        else if (_depth == ScriptLimits.CallDepth) Strike(new ScriptNestedTooDeeplyException(line));
         _depth++;
         return default;
     }
@@ -61,8 +62,8 @@ static class CallStack
         if (_struck is not null) throw _struck;
     }
 
-    /// <summary>Whether one more node may log its line. A runaway passes through thousands; a spent budget logs none.</summary>
-    public static bool MayLogLine() => _struck is null || (_struck is ScriptNestedTooDeeplyException && _loggedLines++ < MaxLoggedLines);
+    /// <summary>Whether a node may log its line: a spent budget logs none, since its own line says where and what.</summary>
+    public static bool MayLogLine() => _struck is null;
 
     static void Start(long steps)
     {
@@ -85,7 +86,7 @@ static class CallStack
         else if (_eagerProbes > 0) _eagerProbes--;
         _untilProbe = _sinceProbe = _eagerProbes > 0 ? 1 : NodesPerProbe;
 
-        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new ScriptNestedTooDeeplyException());
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new ScriptNestedTooDeeplyException(line));
         if (_depth == 0) return;
         if (_stepsLeft <= 0) Strike(new ScriptOutOfStepsException(line, _steps));
         if (bursting || allocated - _allocatedAtCheck > BytesBetweenHeapChecks) CheckHeap(allocated, line);
@@ -140,7 +141,7 @@ static class CallStack
         {
             if (--_depth > 0) return;
             if (_struck is ScriptOutOfMemoryException) SettleMemory();
-            (_struck, _loggedLines) = (null, 0);
+            _struck = null;
         }
     }
 }

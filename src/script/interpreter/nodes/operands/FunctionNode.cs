@@ -10,7 +10,7 @@ sealed class FunctionNode(ParserRuleContext source, Type? returnType, FunctionPa
 {
     public object? Call(ScriptContext context, object?[] paramsValues)
     {
-        using var frame = CallStack.Enter(ScriptLimits.StepsPerCall);
+        using var frame = CallStack.Enter(ScriptLimits.StepsPerCall, Line);
         var scope = context._context.CreateSubContext(loop: true, call: true);
         DeclareParameters(scope, paramsValues);
         statements?.Evaluate(scope);
