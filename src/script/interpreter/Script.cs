@@ -63,10 +63,10 @@ public sealed class Script
         if (_rootNode is null) return;
 
         context ??= ScriptContext.GlobalContext;
-        using (CallStack.Enter(steps, _rootNode.Line))
+        using (RunBudget.Enter(steps, _rootNode.Line))
         {
             if (Evaluate(_rootNode, context) is { } failure) throw new ScriptPlatformException(failure);
-            CallStack.ThrowIfStruck();
+            RunBudget.ThrowIfSpent();
             context.ResetFlowControl();
         }
         ScriptContext.CleanupReferences();

@@ -20,7 +20,7 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     {
         try
         {
-            CallStack.EnsureRoom(_lineNumber);
+            RunBudget.EnsureRoom(_lineNumber);
             return _Evaluate(context);
         }
         catch when (logError("Evaluating"))
@@ -66,9 +66,13 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
         return values;
     }
 
+    /// <summary>
+    /// A limit's failure logs no line for the thousands of nodes that a runaway passes through: its own line says where and
+    /// what, once.
+    /// </summary>
     bool logError(string action)
     {
-        if (MuteErrors || !CallStack.MayLogLine()) return false;
+        if (MuteErrors || RunBudget.IsSpent) return false;
 
         var line = $"Script error at line {_lineNumber} {action} {GetType().Name}";
         Log.Error(string.IsNullOrEmpty(ErrorContext) ? line : $"{line} : {ErrorContext}");

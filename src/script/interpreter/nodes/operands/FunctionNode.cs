@@ -10,12 +10,12 @@ sealed class FunctionNode(ParserRuleContext source, Type? returnType, FunctionPa
 {
     public object? Call(ScriptContext context, object?[] paramsValues)
     {
-        using var frame = CallStack.Enter(ScriptLimits.StepsPerCall, Line);
+        using var frame = RunBudget.Enter(ScriptLimits.StepsPerCall, Line);
         var scope = context._context.CreateSubContext(loop: true, call: true);
         DeclareParameters(scope, paramsValues);
         statements?.Evaluate(scope);
 
-        CallStack.ThrowIfStruck();
+        RunBudget.ThrowIfSpent();
         return returnType is null ? scope.ReturnValue : TypeConversions.ConvertType(scope.ReturnValue, returnType);
     }
 

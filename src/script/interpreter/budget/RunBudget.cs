@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+
+namespace MavoScript;
+
+/// <summary>
+/// The budget of one outermost run or callback, as <see cref="ScriptLimits"/> sets it: the steps it may take, how deep its
+/// calls may go and how much it may hold. The functions that it calls and the scripts that it runs spend it too. Once a limit
+/// has struck, nothing is evaluated until the outermost run has ended: events and the engine catch failures, and a runaway
+/// through them would otherwise start again.
+/// </summary>
+sealed class RunBudget
+{
+    /// <summary>A probe costs as much as a node, and vouches for far more stack than this many nodes can take.</summary>
+    const uint NodesPerProbe = 32;
+
+    /// <summary>
+    /// Past this many bytes between two probes, every node probes and looks at the heap, so that a doubling text can't
+    /// overshoot, until <see cref="NodesPerProbe"/> probes in a row have seen no such burst.
+    /// </summary>
+    const long BytesBetweenProbes = 1 << 20;
+
+    /// <summary>Between runs, when nothing is evaluated: it has no depth, and so no limit strikes.</summary>
+    static readonly RunBudget None = new(long.MaxValue);
+
+    /// <summary>A static, since every node asks it at every step.</summary>
+    static RunBudget _current = None;
+
+    readonly long _steps;
+    readonly RunMemory _memory;
+    long _stepsLeft, _allocatedAtProbe;
+    int _depth;
+    uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe, _eagerProbes;
+    ScriptLimitException? _struck;
+
+    RunBudget(long steps)
+    {
+        (_steps, _stepsLeft) = (steps, steps);
+        _allocatedAtProbe = GC.GetAllocatedBytesForCurrentThread();
+        _memory = new RunMemory(_allocatedAtProbe);
+    }
+
+    /// <summary>Whether a limit has struck, and the failure is on its way out of the outermost run.</summary>
+    public static bool IsSpent => _current._struck is not null;
+
+    /// <summary>Whether a run or callback is under way, which a failure that has left the outermost one is not.</summary>
+    public static bool IsRunning => _current._depth > 0;
+
+    /// <summary>
+    /// Counts a run or a function call, of the script or function at <paramref name="line"/>, until the result is disposed.
+    /// The outermost one starts a budget of <paramref name="steps"/>.
+    /// </summary>
+    public static Frame Enter(long steps, int line)
+    {
+        if (_current == None) _current = new RunBudget(steps);
+        else if (_current._depth == ScriptLimits.CallDepth) _current.Strike(new ScriptNestedTooDeeplyException(line));
+        _current._depth++;
+        return default;
+    }
+
+    /// <summary>Called by every node as it is evaluated.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void EnsureRoom(int line)
+    {
+        var run = _current;
+        if (run._struck is not null || --run._untilProbe == 0) run.Probe(line);
+    }
+
+    /// <summary>A limit that struck below may have been caught by an event or the engine; it still has to reach the outermost caller.</summary>
+    public static void ThrowIfSpent()
+    {
+        if (_current._struck is { } limit) throw limit;
+    }
+
+    void Probe(int line)
+    {
+        ThrowIfSpent();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var burst = allocated - _allocatedAtProbe;
+        _stepsLeft -= _sinceProbe + burst / ScriptLimits.BytesPerStep;
+        var bursting = burst > BytesBetweenProbes;
+        _allocatedAtProbe = allocated;
+        if (bursting) _eagerProbes = NodesPerProbe;
+        else if (_eagerProbes > 0) _eagerProbes--;
+        _untilProbe = _sinceProbe = _eagerProbes > 0 ? 1 : NodesPerProbe;
+
+        if (!RuntimeHelpers.TryEnsureSufficientExecutionStack()) Strike(new ScriptNestedTooDeeplyException(line));
+        if (_depth == 0) return;
+        if (_stepsLeft <= 0) Strike(new ScriptOutOfStepsException(line, _steps));
+        if (_memory.IsOver(allocated, bursting)) Strike(new ScriptOutOfMemoryException(line));
+    }
+
+    void Strike(ScriptLimitException limit)
+    {
+        // Outside every run nothing would lift it again.
+        if (_depth > 0) _struck = limit;
+        throw limit;
+    }
+
+    public readonly struct Frame : IDisposable
+    {
+        public void Dispose()
+        {
+            var run = _current;
+            if (--run._depth > 0) return;
+            _current = None;
+            if (run._struck is ScriptOutOfMemoryException) run._memory.Settle();
+        }
+    }
+}
