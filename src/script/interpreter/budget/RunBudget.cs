@@ -51,9 +51,10 @@ sealed class RunBudget
     /// </summary>
     public static Frame Enter(long steps, int line)
     {
-        if (_current == None) _current = new RunBudget(steps);
-        else if (_current._depth == ScriptLimits.CallDepth) _current.Strike(new ScriptNestedTooDeeplyException(line));
-        _current._depth++;
+        var run = _current;
+        if (run == None) run = _current = new RunBudget(steps);
+        else if (run._depth == ScriptLimits.CallDepth) run.Strike(new ScriptNestedTooDeeplyException(line));
+        run._depth++;
         return default;
     }
 
@@ -89,6 +90,12 @@ sealed class RunBudget
         if (_memory.IsOver(allocated, bursting)) Strike(new ScriptOutOfMemoryException(line));
     }
 
+    void End()
+    {
+        _current = None;
+        if (_struck is ScriptOutOfMemoryException) _memory.Settle();
+    }
+
     void Strike(ScriptLimitException limit)
     {
         // Outside every run nothing would lift it again.
@@ -101,9 +108,7 @@ sealed class RunBudget
         public void Dispose()
         {
             var run = _current;
-            if (--run._depth > 0) return;
-            _current = None;
-            if (run._struck is ScriptOutOfMemoryException) run._memory.Settle();
+            if (--run._depth == 0) run.End();
         }
     }
 }
