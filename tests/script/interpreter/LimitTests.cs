@@ -165,6 +165,22 @@ public class LimitTests
     }
 
     [Fact]
+    public void What_failed_runs_hold_shrinks_as_the_heap_is_seen_lower_and_is_measured_afresh_once_gone()
+    {
+        var accounts = new HeapAccounts();
+
+        accounts.Settle(lowestHeap: 100, heap: 300);
+        accounts.LetGoOf(lowestHeap: 400);
+        var held = accounts.HeldByFailedRuns;
+        accounts.LetGoOf(lowestHeap: 250);
+        var letGo = accounts.HeldByFailedRuns;
+        accounts.LetGoOf(lowestHeap: 90);
+        accounts.Settle(lowestHeap: 500, heap: 600);
+
+        Assert.Equal((200, 150, 100), (held, letGo, accounts.HeldByFailedRuns));
+    }
+
+    [Fact]
     public void Boxes_that_are_garbage_at_once_do_not_count_as_memory()
     {
         using var scripts = new TestScripts();
