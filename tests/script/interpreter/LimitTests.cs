@@ -194,6 +194,7 @@ public class LimitTests
     public void A_hook_call_that_runs_out_is_taken_off_with_one_line_and_the_others_go_on(string body, string error)
     {
         using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
+        var heldBefore = RunMemory.Accounts.HeldByFailedRuns;
         Scene.Add(new SceneObject("Lamp"));
         scripts.Run($$"""
             $frames = 0;
@@ -211,6 +212,7 @@ public class LimitTests
         Assert.StartsWith(error, logged);
         Assert.EndsWith("The callback void function() is taken off its event.", logged);
         Assert.Equal(3L, scripts.Evaluate("$frames"));
+        Assert.InRange(RunMemory.Accounts.HeldByFailedRuns - heldBefore, long.MinValue, ScriptLimits.BytesPerRun / 16); // its list went with its call
     }
 
     public static readonly TheoryData<string, long> DanglingElses = new()

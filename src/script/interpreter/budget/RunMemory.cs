@@ -10,7 +10,8 @@ sealed class RunMemory
     /// <summary>So that a run can't hold much more than its limit before it is seen.</summary>
     const long BytesBetweenChecks = ScriptLimits.BytesPerRun / 8;
 
-    static readonly HeapAccounts Accounts = new();
+    /// <summary>For the whole process: what a failed run holds counts against every run after it.</summary>
+    internal static readonly HeapAccounts Accounts = new();
 
     long _lowestHeap, _allocatedAtCheck;
 
