@@ -49,11 +49,11 @@ sealed class RunBudget
     /// Counts a run or a function call, of the script or function at <paramref name="line"/>, until the result is disposed.
     /// The outermost one starts a budget of <paramref name="steps"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Frame Enter(long steps, int line)
     {
         var run = _current;
-        if (run == None) run = _current = new RunBudget(steps);
-        else if (run._depth == ScriptLimits.CallDepth) run.Strike(new ScriptNestedTooDeeplyException(line));
+        if (run._depth is 0 or ScriptLimits.CallDepth) run = BeginOrStrike(steps, line);
         run._depth++;
         return default;
     }
@@ -70,6 +70,13 @@ sealed class RunBudget
     public static void ThrowIfSpent()
     {
         if (_current._struck is { } limit) throw limit;
+    }
+
+    /// <summary>Out of the way of every call: the outermost run begins a budget, and a call one deeper than allowed strikes.</summary>
+    static RunBudget BeginOrStrike(long steps, int line)
+    {
+        if (_current._depth > 0) _current.Strike(new ScriptNestedTooDeeplyException(line));
+        return _current = new RunBudget(steps);
     }
 
     void Probe(int line)
@@ -105,6 +112,7 @@ sealed class RunBudget
 
     public readonly struct Frame : IDisposable
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Dispose()
         {
             var run = _current;
