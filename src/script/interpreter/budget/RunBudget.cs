@@ -22,14 +22,19 @@ sealed class RunBudget
     /// <summary>Between runs, when nothing is evaluated: it has no depth, and so no limit strikes.</summary>
     static readonly RunBudget None = new(long.MaxValue);
 
-    /// <summary>A static, since every node asks it at every step.</summary>
     static RunBudget _current = None;
+
+    /// <summary>
+    /// Nodes until the current budget's next probe. A static, since every node ticks it; once a limit has struck it stays
+    /// at 1, so that every node probes, and fails.
+    /// </summary>
+    static uint _untilProbe = NodesPerProbe;
 
     readonly long _steps;
     readonly RunMemory _memory;
     long _stepsLeft, _allocatedAtProbe;
     int _depth;
-    uint _untilProbe = NodesPerProbe, _sinceProbe = NodesPerProbe, _eagerProbes;
+    uint _sinceProbe = NodesPerProbe, _eagerProbes;
     ScriptLimitException? _struck;
 
     RunBudget(long steps)
@@ -62,26 +67,26 @@ sealed class RunBudget
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void EnsureRoom(int line)
     {
-        var run = _current;
-        if (run._struck is not null || --run._untilProbe == 0) run.Probe(line);
+        if (--_untilProbe == 0) _current.Probe(line);
     }
 
     /// <summary>A limit that struck below may have been caught by an event or the engine; it still has to reach the outermost caller.</summary>
     public static void ThrowIfSpent()
     {
-        if (_current._struck is { } limit) throw limit;
+        if (_current._struck is not null) _current.Refuse();
     }
 
     /// <summary>Out of the way of every call: the outermost run begins a budget, and a call one deeper than allowed strikes.</summary>
     static RunBudget BeginOrStrike(long steps, int line)
     {
         if (_current._depth > 0) _current.Strike(new ScriptNestedTooDeeplyException(line));
+        _untilProbe = NodesPerProbe;
         return _current = new RunBudget(steps);
     }
 
     void Probe(int line)
     {
-        ThrowIfSpent();
+        if (_struck is not null) Refuse();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var burst = allocated - _allocatedAtProbe;
         _stepsLeft -= _sinceProbe + burst / ScriptLimits.BytesPerStep;
@@ -99,7 +104,7 @@ sealed class RunBudget
 
     void End()
     {
-        _current = None;
+        (_current, _untilProbe) = (None, NodesPerProbe);
         if (_struck is ScriptOutOfMemoryException) _memory.Settle();
     }
 
@@ -107,6 +112,14 @@ sealed class RunBudget
     {
         // Outside every run nothing would lift it again.
         if (_depth > 0) _struck = limit;
+        Refuse(limit);
+    }
+
+    void Refuse() => Refuse(_struck!);
+
+    static void Refuse(ScriptLimitException limit)
+    {
+        _untilProbe = 1;
         throw limit;
     }
 
