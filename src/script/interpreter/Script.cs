@@ -61,13 +61,30 @@ public sealed class Script
         if (_rootNode is null) return;
 
         context ??= ScriptContext.GlobalContext;
-        using (CallStack.Enter(steps))
+        using (RunBudget.Enter(steps, _rootNode.Line))
         {
-            _rootNode.Evaluate(context._context);
-            CallStack.ThrowIfStruck();
+            if (Evaluate(_rootNode, context) is { } failure) throw new ScriptPlatformException(failure);
+            RunBudget.ThrowIfSpent();
             context.ResetFlowControl();
         }
         ScriptContext.CleanupReferences();
+    }
+
+    /// <summary>
+    /// The platform's own failure, if one ended the run, such as a division by zero. It is wrapped after the catch block, by
+    /// when the stack of a deep failure has been given back, so that it leaves the run with one line of text like the others.
+    /// </summary>
+    static Exception? Evaluate(ASTNode root, ScriptContext context)
+    {
+        try
+        {
+            root.Evaluate(context._context);
+            return null;
+        }
+        catch (Exception failure) when (failure is not ScriptException)
+        {
+            return failure;
+        }
     }
 
     /// <summary>Null for a text that holds nothing but comments, which is as good as blank.</summary>

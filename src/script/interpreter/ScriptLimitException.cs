@@ -3,14 +3,10 @@ using static System.FormattableString;
 namespace MavoScript;
 
 /// <summary>A script error that one of the <see cref="ScriptLimits"/> raised.</summary>
-public abstract class ScriptLimitException(string message) : ScriptException(message)
-{
-    /// <summary>None: it would be the interpreter's own few frames, thousands of times.</summary>
-    public override string? StackTrace => null;
-}
+public abstract class ScriptLimitException(string message) : ScriptException(message);
 
-public sealed class ScriptNestedTooDeeplyException()
-    : ScriptLimitException("Script nested too deeply: is there a recursion that never ends?");
+public sealed class ScriptNestedTooDeeplyException(int line)
+    : ScriptLimitException(Invariant($"Script nested too deeply at line {line}: is there a recursion that never ends?"));
 
 public sealed class ScriptOutOfStepsException(int line, long steps)
     : ScriptLimitException(Invariant($"Script ran out of steps at line {line}, after {steps:N0}: is there a loop that never ends?"));

@@ -78,6 +78,8 @@ public class ExpressionTests
     [InlineData("t.ta = new Test.TestObject[2]; t.ta[0] = t; t.ta[0].a = 5; t.a", 5)]
     [InlineData("var method = t.foo; method(1, 1)", 2)]
     [InlineData("Math.Abs(-2.5)", 2.5)]
+    [InlineData("Math.Clamp((float)0.5, 0, 1)", 0.5f)] // neither the fraction cut, nor the whole numbers taken as doubles
+    [InlineData("(5.0).Equals(5) && 5.Equals(5.0) == false", true)]
     [InlineData("object abs(object x) => Math.Abs(x); abs(1); abs(\"-2\")", 2L)]
     [InlineData("new System.DateTime(2026, 1, 31).AddDays(1).Month + System.TimeSpan.FromHours(1.5).Minutes", 32L)]
     [InlineData("var Test = new Vector2(7, 0); Test.X", 7f)]

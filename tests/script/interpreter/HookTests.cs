@@ -73,7 +73,7 @@ public sealed class HookTests : IDisposable
             """);
 
         Assert.Equal("42", printed);
-        Assert.Contains("DivideByZeroException", scripts.TakeErrors()[^1]);
+        Assert.Equal("System.DivideByZeroException: Attempted to divide by zero.", scripts.TakeErrors()[^1]);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class HookTests : IDisposable
             """);
 
         Assert.Equal("", Frames(1));
-        Assert.Contains("InvalidOperationException", Assert.Single(scripts.TakeErrors()));
+        Assert.Matches("^System.InvalidOperationException: Collection was modified[^\n]*$", Assert.Single(scripts.TakeErrors()));
         Assert.Equal("b", Frames(1));
     }
 }

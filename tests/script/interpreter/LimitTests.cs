@@ -60,7 +60,7 @@ public class LimitTests
         Assert.Equal(2000L, scripts.Evaluate(Nest("", "(1 * 2) + ", "0", "", "", 1000)));
     }
 
-    /// <summary>A chain that runs too deep logs a few lines of where it was, not one for each of its thousands of links.</summary>
+    /// <summary>A chain that runs too deep fails with the one line that says where, not one for each of its thousands of links.</summary>
     [Theory]
     [InlineData("$x = 1", " + 1", true)]
     [InlineData("$x = \"\"", ".Trim()", true)]
@@ -73,8 +73,8 @@ public class LimitTests
         var thrown = Record.Exception(() => scripts.Run(Nest(start, link, ";", "", "", 30_000)));
 
         var failure = Assert.IsAssignableFrom<ScriptException>(thrown);
-        Assert.StartsWith(runs ? "Script nested too deeply" : "Failed Parsing script", failure.Message);
-        Assert.InRange(scripts.TakeErrors().Count, runs ? 1 : 0, runs ? 25 : 0);
+        Assert.StartsWith(runs ? "Script nested too deeply at line 1:" : "Failed Parsing script", failure.Message);
+        Assert.Empty(scripts.TakeErrors());
     });
 
     [Fact]
@@ -98,15 +98,15 @@ public class LimitTests
         $flipping = true;
         flip(@Lamp);
         """)]
-    public void Runaway_recursion_is_an_ordinary_error_with_a_short_log(string text) => TestScripts.OnSmallStack(() =>
+    public void Runaway_recursion_is_an_ordinary_error_of_one_line(string text) => TestScripts.OnSmallStack(() =>
     {
         using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
         Scene.Add(new SceneObject("Lamp"));
 
         var failure = Assert.ThrowsAny<ScriptException>(() => scripts.Run(text));
 
-        Assert.Contains("nested too deeply", failure.Message);
-        Assert.InRange(string.Join('\n', [.. scripts.TakeErrors(), failure]).Count('\n'), 1, 25);
+        Assert.Matches("^MavoScript.ScriptNestedTooDeeplyException: Script nested too deeply at line [1-5]: [^\n]*$", failure.ToString());
+        Assert.Empty(scripts.TakeErrors());
         Assert.Equal(2L, scripts.Evaluate("$flipping = false; 1 + 1"));
     });
 
@@ -165,6 +165,22 @@ public class LimitTests
     });
 
     [Fact]
+    public void What_failed_runs_hold_shrinks_as_the_heap_is_seen_lower_and_is_measured_afresh_once_gone()
+    {
+        var accounts = new HeapAccounts();
+
+        accounts.Settle(lowestHeap: 100, heap: 300);
+        accounts.LetGoOf(lowestHeap: 400);
+        var held = accounts.HeldByFailedRuns;
+        accounts.LetGoOf(lowestHeap: 250);
+        var letGo = accounts.HeldByFailedRuns;
+        accounts.LetGoOf(lowestHeap: 90);
+        accounts.Settle(lowestHeap: 500, heap: 600);
+
+        Assert.Equal((200, 150, 100), (held, letGo, accounts.HeldByFailedRuns));
+    }
+
+    [Fact]
     public void Boxes_that_are_garbage_at_once_do_not_count_as_memory()
     {
         using var scripts = new TestScripts();
@@ -178,6 +194,7 @@ public class LimitTests
     public void A_hook_call_that_runs_out_is_taken_off_with_one_line_and_the_others_go_on(string body, string error) => TestScripts.Watched(() =>
     {
         using var scripts = new TestScripts { Context = ScriptContext.GlobalContext };
+        var heldBefore = RunMemory.Accounts.HeldByFailedRuns;
         Scene.Add(new SceneObject("Lamp"));
         scripts.Run($$"""
             $frames = 0;
@@ -195,6 +212,7 @@ public class LimitTests
         Assert.StartsWith(error, logged);
         Assert.EndsWith("The callback void function() is taken off its event.", logged);
         Assert.Equal(3L, scripts.Evaluate("$frames"));
+        Assert.InRange(RunMemory.Accounts.HeldByFailedRuns - heldBefore, long.MinValue, ScriptLimits.BytesPerRun / 16); // its list went with its call
     });
 
     public static readonly TheoryData<string, long> DanglingElses = new()

@@ -15,6 +15,31 @@ public class ProgramTests
         Assert.Empty(scripts.Warnings);
     }
 
+    static (Action Program, string Text) Program(Action program, [CallerArgumentExpression(nameof(program))] string text = "") =>
+        (program, text);
+
+    /// <summary>Every whole number is a long, so each of these has an overload that would take it with less work but lose it.</summary>
+    static readonly Dictionary<string, (Action Program, string Text)> Overloads = new()
+    {
+        ["a fraction between whole bounds"] = Program(() => { Console.WriteLine(Math.Clamp(0.5, 0, 1)); }),
+        ["a fraction between whole bounds, tripled"] = Program(() => { Console.WriteLine(Math.Clamp(0.3, 0, 1) * 3); }),
+        ["an int equal to a whole number"] = Program(() => { int a = 5; Console.WriteLine(a.Equals(5)); }),
+        ["a long equal to an int"] = Program(() => { long a = 5; int b = 5; Console.WriteLine(a.Equals(b)); }),
+        ["an int compared with a whole number"] = Program(() => { int a = 5; Console.WriteLine(a.CompareTo(3)); }),
+        ["a double compared with a whole number"] = Program(() => { double d = 2.5; Console.WriteLine(d.CompareTo(3)); }),
+        ["a generic method with its type argument written"] =
+            Program(() => { Console.WriteLine(string.Concat<int>(new List<int> { 1, 2, 3 })); }),
+        ["the larger of a fraction and a whole number, and a third of it"] =
+            Program(() => { Console.WriteLine(Math.Max(0.3, 0) / 3 + " " + Math.Min(1, 0.3) * 3); }),
+    };
+
+    public static TheoryData<string> OverloadCases => [.. Overloads.Keys];
+
+    [Theory]
+    [MemberData(nameof(OverloadCases))]
+    public void An_overload_that_would_lose_the_value_is_not_chosen(string name) =>
+        PrintsTheSame(Overloads[name].Program, Overloads[name].Text);
+
     [Fact]
     public void Sorting() => PrintsTheSame(() =>
     {

@@ -53,6 +53,39 @@ public class ScriptTests
         Assert.Equal(8, scripts.Evaluate("x++; x"));
     }
 
+    public static readonly TheoryData<string, int, string, bool> FailedRuns = new()
+    {
+        { "int Down(int n) => Down(n + 1);\nDown(0);", 0,
+            "MavoScript.ScriptNestedTooDeeplyException: Script nested too deeply at line 1: is there a recursion that never ends?", false },
+        { "int a = 1;\n$x = a / 0;", 2, "System.DivideByZeroException: Attempted to divide by zero.", false },
+        { "var list = new List<int>();\n$x = list[3];", 2, "System.ArgumentOutOfRangeException: Index was out of range.", false },
+        { "int f(int n) => n > 0 ? f(n - 1) : 1 / n;\nf(3);", 13,
+            "MavoScript.ScriptException: Script function call failed System.Int32 function(System.Int32 n) with parametters " +
+            "(System.Int64), 4 times ---> System.DivideByZeroException: Attempted to divide by zero.", false },
+        { "HugeNumber.FromString(\"abc\");", 1,
+            "MavoScript.ScriptException: Method call failed HugeNumber.FromString (1 overloads) with parametters (System.String) " +
+            "---> System.FormatException: 'abc' is not a large number", true },
+    };
+
+    /// <summary>As the configuration runs a script block. A trace that goes only through the interpreter tells an operator nothing.</summary>
+    [Theory]
+    [MemberData(nameof(FailedRuns))]
+    public void A_failed_run_logs_what_went_wrong_in_one_line_with_a_trace_only_into_the_game(
+        string text, int nodeLines, string failure, bool intoTheGame)
+    {
+        using var scripts = new TestScripts();
+
+        Runtime.Guarded(() => new Script(text).Run(scripts.Context));
+
+        var errors = scripts.TakeErrors();
+        Assert.Equal(nodeLines + 1, errors.Count);
+        Assert.All(errors[..^1], line => Assert.StartsWith("Script error at line ", line));
+        var (said, trace) = (errors[^1].Split('\n')[0], errors[^1].Split('\n')[1..]);
+        Assert.StartsWith(failure, said);
+        Assert.Equal(intoTheGame, trace.Length > 0);
+        Assert.All(trace, frame => Assert.Matches("^   at (?!MavoScript|System.Reflection)", frame));
+    }
+
     [Theory]
     [InlineData(DebugCompile, "assignment\n    $a\n    =\n    additive_expression\n        1\n        +\n        2\n")]
     [InlineData(DebugCompile | Verbose, "assignment\n    unary_expression\n    primary_expression\n    primary_expression_start\n")]

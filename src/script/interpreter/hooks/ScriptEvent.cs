@@ -33,10 +33,10 @@ public sealed class ScriptEvent
                 catch (Exception failure)
                 {
                     // A spent limit is logged once, by its outermost caller.
-                    if (CallStack.IsUnwinding) continue;
-                    var spentItsOwn = failure is ScriptOutOfStepsException or ScriptOutOfMemoryException && CallStack.IsOutermost;
+                    if (RunBudget.IsSpent) continue;
+                    var spentItsOwn = failure is ScriptOutOfStepsException or ScriptOutOfMemoryException && !RunBudget.IsRunning;
                     if (spentItsOwn) (spent ??= []).Add((callback, failure));
-                    else Log.Exception(failure);
+                    else Log.Error(FailureText.Of(failure));
                 }
             }
         }

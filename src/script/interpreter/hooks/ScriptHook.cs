@@ -43,7 +43,7 @@ public abstract class ScriptHook : Component
         }
         catch (Exception failure)
         {
-            Log.Exception(failure);
+            Log.Error(FailureText.Of(failure));
         }
     }
 

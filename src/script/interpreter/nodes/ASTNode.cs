@@ -7,6 +7,9 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
 {
     readonly int _lineNumber = source.Start.Line;
 
+    /// <summary>The line of the node's first token in the script, counted from 1.</summary>
+    public int Line => _lineNumber;
+
     protected virtual string? ErrorContext => null;
 
     protected virtual bool MuteErrors => false;
@@ -17,7 +20,7 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
     {
         try
         {
-            CallStack.EnsureRoom(_lineNumber);
+            RunBudget.EnsureRoom(_lineNumber);
             return _Evaluate(context);
         }
         catch when (logError("Evaluating"))
@@ -63,9 +66,13 @@ abstract class ASTNode(ParserRuleContext source) : ASTNodeBase
         return values;
     }
 
+    /// <summary>
+    /// A limit's failure logs no line for the thousands of nodes that a runaway passes through: its own line says where and
+    /// what, once.
+    /// </summary>
     bool logError(string action)
     {
-        if (MuteErrors || !CallStack.MayLogLine()) return false;
+        if (MuteErrors || RunBudget.IsSpent) return false;
 
         var line = $"Script error at line {_lineNumber} {action} {GetType().Name}";
         Log.Error(string.IsNullOrEmpty(ErrorContext) ? line : $"{line} : {ErrorContext}");

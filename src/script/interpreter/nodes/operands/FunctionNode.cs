@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Antlr4.Runtime;
 
 namespace MavoScript;
@@ -10,19 +11,30 @@ sealed class FunctionNode(ParserRuleContext source, Type? returnType, FunctionPa
 {
     public object? Call(ScriptContext context, object?[] paramsValues)
     {
-        using var frame = CallStack.Enter(ScriptLimits.StepsPerCall);
-        var scope = context._context.CreateSubContext(loop: true, call: true);
-        DeclareParameters(scope, paramsValues);
-        statements?.Evaluate(scope);
+        using var frame = RunBudget.Enter(ScriptLimits.StepsPerCall, Line);
+        var returned = Evaluate(context, paramsValues);
 
-        CallStack.ThrowIfStruck();
-        return returnType is null ? scope.ReturnValue : TypeConversions.ConvertType(scope.ReturnValue, returnType);
+        RunBudget.ThrowIfSpent();
+        return returnType is null ? returned : TypeConversions.ConvertType(returned, returnType);
     }
 
     public override string ToString() =>
         $"{SafeTostring(returnType, "void")} function({string.Join(", ", parametters.Select(p => $"{p.paramType} {p.identifier}"))})";
 
     protected override object? _Evaluate(ExecutionContext context) => this;
+
+    /// <summary>
+    /// The body's return value. The call's scope goes with this frame, so that when the budget ends, what was only the call's is
+    /// garbage and not counted as held by the run.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    object? Evaluate(ScriptContext context, object?[] paramsValues)
+    {
+        var scope = context._context.CreateSubContext(loop: true, call: true);
+        DeclareParameters(scope, paramsValues);
+        statements?.Evaluate(scope);
+        return scope.ReturnValue;
+    }
 
     void DeclareParameters(ExecutionContext scope, object?[] arguments)
     {

@@ -28,7 +28,7 @@ sealed class MethodCallNode(ParserRuleContext source, ASTNode? method, ASTNode?[
                 ? HostCall.Invoke(_methodInfo!, context.callerInstance, arguments)
                 : ((ICallable)callee).Call(context._parentScriptContext, arguments);
         }
-        catch (Exception failure) when (!CallStack.IsUnwinding)
+        catch (Exception failure) when (!RunBudget.IsSpent)
         {
             cause = failure;
         }
