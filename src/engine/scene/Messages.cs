@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Torvelle.Engine;
@@ -37,7 +38,9 @@ static class Messages
         for (var i = 0; i < newcomers.Count; i++)
         {
             newcomers[i].Listed &= ~Message.Start;
-            if (newcomers[i].IsLive) newcomers[i].Start();
+            if (!newcomers[i].IsLive) continue;
+            if (FrameProbe.Current is { } probe) StartTimed(newcomers[i], probe);
+            else newcomers[i].Start();
         }
         newcomers.Clear();
     }
@@ -56,9 +59,24 @@ static class Messages
                 continue;
             }
             listeners[kept++] = component;
-            component.Receive(message);
+            if (FrameProbe.Current is { } probe) ReceiveTimed(component, message, probe);
+            else component.Receive(message);
         }
         listeners.RemoveRange(kept, count - kept);
+    }
+
+    static void StartTimed(Component component, FrameProbe probe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        component.Start();
+        probe.Ran(component, Stopwatch.GetTimestamp() - start);
+    }
+
+    static void ReceiveTimed(Component component, Message message, FrameProbe probe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        component.Receive(message);
+        probe.Ran(component, Stopwatch.GetTimestamp() - start);
     }
 
     /// <summary>Lets go of destroyed components, which a message that is not sent would hold on to, with all that they refer to.</summary>
