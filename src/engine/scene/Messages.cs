@@ -24,7 +24,7 @@ static class Messages
     /// <summary>A component with an <c>OnStart</c> joins the other lists only once it has started.</summary>
     public static void Enlist(Component component, bool started)
     {
-        var wanted = Overridden(component.GetType());
+        var wanted = Overridden(component.GetType()) & ~component.Resting;
         if ((wanted & Message.Start) != 0) wanted = started ? wanted & ~Message.Start : Message.Start;
         for (var missing = (uint)(wanted & ~component.Listed); missing != 0; missing &= missing - 1)
             Listeners[BitOperations.TrailingZeroCount(missing)].Add(component);
@@ -53,7 +53,7 @@ static class Messages
         for (var i = 0; i < count; i++)
         {
             var component = listeners[i];
-            if (!component.IsLive)
+            if (!component.IsLive || (component.Resting & message) != 0)
             {
                 component.Listed &= ~message;
                 continue;
