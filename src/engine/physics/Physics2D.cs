@@ -24,7 +24,8 @@ public static class Physics2D
     public static int ChangesOn(LayerMask layers)
     {
         var changes = 0;
-        for (var bits = (uint)layers.Bits; bits != 0; bits &= bits - 1) changes += Collider2D.Solids[BitOperations.TrailingZeroCount(bits)].Changes;
+        for (var bits = (uint)layers.Bits; bits != 0; bits &= bits - 1)
+            changes += Collider2D.Solids[BitOperations.TrailingZeroCount(bits)].Changes;
         return changes;
     }
 

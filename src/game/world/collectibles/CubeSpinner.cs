@@ -25,8 +25,8 @@ public sealed class CubeSpinner : Component
         for (var i = FirstFrom(eye.X - FarthestSeen); i < _byPlace.Count && _byPlace[i].Place.X < eye.X + FarthestSeen; i++)
         {
             var (place, cube) = _byPlace[i];
-            if (Vector3.DistanceSquared(place, eye) < FarthestSeen * FarthestSeen && sight.Holds(place) && cube.IsLive && cube.Spins && !cube.IsTaken)
-                cube.Spin();
+            var seen = Vector3.DistanceSquared(place, eye) < FarthestSeen * FarthestSeen && sight.Holds(place);
+            if (seen && cube.IsLive && cube.Spins && !cube.IsTaken) cube.Spin();
         }
     }
 
@@ -35,8 +35,8 @@ public sealed class CubeSpinner : Component
     {
         public static Sight Of(Camera? camera)
         {
-            if (camera is not { Orthographic: false } || camera.PixelRect.Height < 1) return new Sight(default, default, float.NegativeInfinity);
-            var rect = camera.PixelRect;
+            var rect = camera?.PixelRect ?? default;
+            if (camera is not { Orthographic: false } || rect.Height < 1) return new Sight(default, default, LeastCosine: -2);
             var halfHeight = MathF.Tan(camera.FieldOfView * FloatMath.Deg2Rad / 2);
             var halfDiagonal = MathF.Atan(halfHeight * MathF.Sqrt(1 + rect.Width * rect.Width / (rect.Height * rect.Height)));
             var halfAngle = MathF.Min(halfDiagonal + SightMarginDegrees * FloatMath.Deg2Rad, MathF.PI / 2);
