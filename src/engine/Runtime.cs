@@ -49,14 +49,18 @@ public static class Runtime
     /// <summary>Runs one frame that stands for so many seconds of real time.</summary>
     public static void Step(float seconds = 1f / 60)
     {
+        FrameProbe.Current?.Enter("input");
         Input.Read(Platform);
         FollowPause();
         if (!IsPaused) Simulate(seconds);
+        FrameProbe.Current?.Enter("drawing");
         NotificationService.Flush();
         Graphics.DrawFrame();
         if (IsPaused) return;
+        FrameProbe.Current?.Enter("end of frame");
         Tasks.ResumeAtEndOfFrame();
         Scene.EndFrame();
+        FrameProbe.Current?.Enter("");
     }
 
     /// <summary>Draws the world again as it stands, for a screenshot.</summary>
@@ -89,10 +93,13 @@ public static class Runtime
     {
         while (Clock.TakeFixedStep())
         {
+            FrameProbe.Current?.Enter("fixed updates");
             Messages.Broadcast(Message.FixedUpdate);
+            FrameProbe.Current?.Enter("3D physics");
             Guarded(Physics3D.Step);
         }
         Physics3D.Simulation?.PlaceBodies(Clock.FixedShare);
+        FrameProbe.Current?.Enter("trigger contacts");
         Physics2D.ReportContacts();
     }
 
@@ -101,14 +108,22 @@ public static class Runtime
         Clock.Advance(seconds);
         ConsoleWindow.TakeKeys();
         for (var waiting = Posted.Count; waiting > 0; waiting--) Guarded(Posted.Dequeue());
+        FrameProbe.Current?.Enter("starts");
         Messages.StartNewcomers();
         StepPhysics();
+        FrameProbe.Current?.Enter("pointer events");
         EventSystem.Update();
+        FrameProbe.Current?.Enter("updates");
         Messages.Broadcast(Message.Update);
+        FrameProbe.Current?.Enter("tasks");
         Tasks.ResumeInFrame();
+        FrameProbe.Current?.Enter("tweens");
         Tweens.Advance();
+        FrameProbe.Current?.Enter("animation");
         Messages.Broadcast(Message.Animate);
+        FrameProbe.Current?.Enter("late updates");
         Messages.Broadcast(Message.LateUpdate);
+        FrameProbe.Current?.Enter("particles and trails");
         Messages.Broadcast(Message.Effects);
     }
 }

@@ -40,6 +40,29 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(expected, system.ParticleCount);
     }
 
+    /// <summary>Most of a level's effects wait to be played; they leave the frame meanwhile, and come back when they are.</summary>
+    [Fact]
+    public void An_idle_effect_costs_the_frame_nothing_until_it_is_played_again()
+    {
+        var system = Scene.Add(Template(new ParticleSystem(Stream with { Duration = 0.1f, Lifetime = 0.2f })));
+        system.Play();
+        engine.Run(0.1f);
+        Assert.True(system.ParticleCount > 0);
+        Assert.Equal(Message.Effects, system.Listed & Message.Effects);
+
+        engine.Run(0.5f);
+        Assert.Equal((0, Message.None), (system.ParticleCount, system.Listed & Message.Effects));
+
+        system.Owner.SetActive(false);
+        system.Owner.SetActive(true);
+        engine.Step();
+        Assert.Equal(Message.None, system.Listed & Message.Effects);
+
+        system.Play();
+        engine.Run(0.1f);
+        Assert.True(system.ParticleCount > 0);
+    }
+
     [Fact]
     public void A_stopped_effect_removes_itself_only_when_its_last_layer_has_died_out()
     {

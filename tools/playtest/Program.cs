@@ -11,5 +11,6 @@ var playtest = new RootCommand("Plays and measures the game. Each command ends w
     new BenchCommand(),
     new TourCommand(),
     new ProbeCommand(),
+    new CostsCommand(),
 };
 return playtest.Parse(args).Invoke();

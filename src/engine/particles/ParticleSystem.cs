@@ -66,7 +66,14 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         var seconds = Style.IsUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         if (IsPlaying) Emit(seconds);
         if (ParticleCount > 0) Move(seconds);
-        else if (RemovesItself && hasPlayed && IsSpent(Transform)) Owner.Destroy();
+        else if (RemovesItself && hasPlayed) RemoveWhenSpent();
+        else if (!IsPlaying) Rest(Message.Effects);
+    }
+
+    /// <summary>An idle system waits for <see cref="Begin"/> outside the frame: most of a level's effects are idle most of the time.</summary>
+    void RemoveWhenSpent()
+    {
+        if (IsSpent(Transform)) Owner.Destroy();
     }
 
     static void ForTree(Transform root, Action<ParticleSystem> act)
@@ -86,6 +93,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     void Begin()
     {
         if (IsPlaying || !Owner.ActiveInHierarchy) return;
+        Wake(Message.Effects);
         IsPlaying = hasPlayed = burstIsDue = true;
         elapsed = owed = 0;
         Sound?.Play();

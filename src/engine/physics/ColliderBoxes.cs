@@ -12,8 +12,12 @@ sealed class ColliderBoxes
 
     public ReadOnlySpan<Collider2D> Colliders => colliders.Members;
 
+    /// <summary>Goes up whenever a member comes, goes, moves or changes shape.</summary>
+    public int Changes { get; private set; }
+
     public void Add(Collider2D collider)
     {
+        Changes++;
         colliders.Add(collider);
         if (boxes.Length < colliders.Members.Length) Array.Resize(ref boxes, 2 * colliders.Members.Length);
         Moved(collider);
@@ -24,12 +28,14 @@ sealed class ColliderBoxes
     {
         var (slot, last) = (collider.Slot, colliders.Members.Length - 1);
         if (!IsMember(collider)) return;
+        Changes++;
         colliders.Remove(collider);
         boxes[slot] = boxes[last];
     }
 
     public void Moved(Collider2D collider)
     {
+        Changes++;
         if (collider.StaleIn == this) return;
         collider.StaleIn = this;
         moved.Add(collider);

@@ -17,6 +17,18 @@ public static class Physics2D
     public static Collider2D[] Colliders =>
         [.. Collider2D.Solids.SelectMany(layer => layer.Colliders.ToArray()), .. Collider2D.Triggers.Colliders];
 
+    /// <summary>
+    /// Goes up whenever a solid on these layers comes, goes, moves or changes shape, so that what a query found can be
+    /// kept for as long as it stays the same.
+    /// </summary>
+    public static int ChangesOn(LayerMask layers)
+    {
+        var changes = 0;
+        for (var bits = (uint)layers.Bits; bits != 0; bits &= bits - 1)
+            changes += Collider2D.Solids[BitOperations.TrailingZeroCount(bits)].Changes;
+        return changes;
+    }
+
     public static Hit2D? CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, Filter2D filter) =>
         Cast(Probe.SetCircle(origin, radius), direction.Normalized(), distance, filter);
 

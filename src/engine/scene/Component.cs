@@ -6,6 +6,9 @@ public abstract class Component : Entity
     /// <summary>The per-frame lists that hold this component at the moment.</summary>
     internal Message Listed;
 
+    /// <summary>Callbacks that have nothing to do until <see cref="Wake"/>: a broadcast lets the component go meanwhile.</summary>
+    internal Message Resting;
+
     /// <summary>This component's place in the <see cref="LiveSet{T}"/> of its kind.</summary>
     internal int Slot;
 
@@ -90,6 +93,16 @@ public abstract class Component : Entity
         Receive(live ? Message.Enable : Message.Disable);
     }
 
+    /// <summary>Leaves the lists of these callbacks at their next broadcast, and costs them nothing until woken.</summary>
+    private protected void Rest(Message callbacks) => Resting |= callbacks;
+
+    private protected void Wake(Message callbacks)
+    {
+        if ((Resting & callbacks) == 0) return;
+        Resting &= ~callbacks;
+        if (IsLive) Messages.Enlist(this, started);
+    }
+
     internal void Start()
     {
         if (started) return;
@@ -110,7 +123,7 @@ public abstract class Component : Entity
     {
         var copy = (Component)ShallowCopy();
         copy.Owner = owner;
-        copy.Listed = Message.None;
+        (copy.Listed, copy.Resting) = (Message.None, Message.None);
         copy.created = copy.started = copy.IsLive = false;
         return copy;
     }

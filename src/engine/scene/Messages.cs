@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Torvelle.Engine;
@@ -23,7 +24,7 @@ static class Messages
     /// <summary>A component with an <c>OnStart</c> joins the other lists only once it has started.</summary>
     public static void Enlist(Component component, bool started)
     {
-        var wanted = Overridden(component.GetType());
+        var wanted = Overridden(component.GetType()) & ~component.Resting;
         if ((wanted & Message.Start) != 0) wanted = started ? wanted & ~Message.Start : Message.Start;
         for (var missing = (uint)(wanted & ~component.Listed); missing != 0; missing &= missing - 1)
             Listeners[BitOperations.TrailingZeroCount(missing)].Add(component);
@@ -37,7 +38,9 @@ static class Messages
         for (var i = 0; i < newcomers.Count; i++)
         {
             newcomers[i].Listed &= ~Message.Start;
-            if (newcomers[i].IsLive) newcomers[i].Start();
+            if (!newcomers[i].IsLive) continue;
+            if (FrameProbe.Current is { } probe) StartTimed(newcomers[i], probe);
+            else newcomers[i].Start();
         }
         newcomers.Clear();
     }
@@ -50,15 +53,30 @@ static class Messages
         for (var i = 0; i < count; i++)
         {
             var component = listeners[i];
-            if (!component.IsLive)
+            if (!component.IsLive || (component.Resting & message) != 0)
             {
                 component.Listed &= ~message;
                 continue;
             }
             listeners[kept++] = component;
-            component.Receive(message);
+            if (FrameProbe.Current is { } probe) ReceiveTimed(component, message, probe);
+            else component.Receive(message);
         }
         listeners.RemoveRange(kept, count - kept);
+    }
+
+    static void StartTimed(Component component, FrameProbe probe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        component.Start();
+        probe.Ran(component, Stopwatch.GetTimestamp() - start);
+    }
+
+    static void ReceiveTimed(Component component, Message message, FrameProbe probe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        component.Receive(message);
+        probe.Ran(component, Stopwatch.GetTimestamp() - start);
     }
 
     /// <summary>Lets go of destroyed components, which a message that is not sent would hold on to, with all that they refer to.</summary>

@@ -39,6 +39,9 @@ public sealed partial class Tween
     /// <summary>What <see cref="KillAll"/> and <see cref="CompleteAll"/> find this tween by.</summary>
     public object? Target { get; private set; }
 
+    /// <summary>What the tween ends with, for a profiler to name it by.</summary>
+    internal Entity? Life => life;
+
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive => !ended && life is not { IsDestroyed: true } && Target is not Entity { IsDestroyed: true };
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Torvelle.Engine;
 
 /// <summary>Every playing tween, in the order of its making.</summary>
@@ -37,7 +39,8 @@ static class Tweens
         {
             try
             {
-                All[i].Advance();
+                if (FrameProbe.Current is { } probe) AdvanceTimed(All[i], probe);
+                else All[i].Advance();
             }
             catch (Exception failure)
             {
@@ -46,5 +49,12 @@ static class Tweens
             }
         }
         All.RemoveAll(tween => !tween.IsActive);
+    }
+
+    static void AdvanceTimed(Tween tween, FrameProbe probe)
+    {
+        var start = Stopwatch.GetTimestamp();
+        tween.Advance();
+        probe.Ran(tween, Stopwatch.GetTimestamp() - start);
     }
 }

@@ -39,6 +39,11 @@ public static class EventSystem
     static void DeliverEvents()
     {
         var point = Input.PointerPosition;
+        if (OnlyDrags())
+        {
+            Drag(point);
+            return;
+        }
         var graphic = GraphicAt(point);
         var target = TargetOf(graphic);
         Runtime.Platform.ShowHandCursor(target is { ShowsHandCursor: true });
@@ -48,6 +53,12 @@ public static class EventSystem
         else if (Input.PointerHeld) Drag(point);
         else Release(target, point);
     }
+
+    /// <summary>
+    /// A pointer held down since an earlier frame drags whatever it pressed, and what lies under it now matters to nothing,
+    /// so the walk of the interface tree is spared: a stroke is drawn with the pointer held. The cursor keeps its look.
+    /// </summary>
+    static bool OnlyDrags() => Input.PointerHeld && !Input.PointerPressed && Input.Scroll == Vector2.Zero;
 
     static void Press(Graphic? graphic, PointerTarget? target, Vector2 point)
     {

@@ -14,7 +14,8 @@ public sealed class BalancingBoulder : Component
 
     MotionClock _swing;
     Vector3 _anglesAtSetOff;
-    float _firstSwing;
+    float _firstSwing, _arm, _swingsShown = float.NaN;
+    RampSensor.Lookout _rampLookout;
 
     /// <summary>Plays on a swing that a ramp stopped.</summary>
     public void RestartMovement() => _swing.Go();
@@ -23,11 +24,13 @@ public sealed class BalancingBoulder : Component
     {
         _firstSwing = Rng.Game.Value() > 0.5f ? -SwingDegrees : SwingDegrees;
         _anglesAtSetOff = AxeRoot.Angles;
+        _arm = Vector3.Distance(SphereOrigin.Position, AxeRoot.Position);
         _swing.SetOff();
     }
 
     protected override void OnUpdate()
     {
+        if (!RampSensor.MayBeNear(ref _rampLookout, AxeRoot.Position, _arm)) return;
         foreach (var collider in RampSensor.RampsNear(SphereOrigin))
         {
             if (CanFreeze) _swing.Stop();
@@ -45,6 +48,8 @@ public sealed class BalancingBoulder : Component
     protected override void OnLateUpdate()
     {
         var swings = _swing.Elapsed / MoveDuration;
+        if (swings == _swingsShown) return;
+        _swingsShown = swings;
         var done = (int)swings;
         var to = done % 2 == 0 ? _firstSwing : -_firstSwing;
         var from = done == 0 ? _anglesAtSetOff : new Vector3(0, 0, -to);

@@ -24,6 +24,7 @@ public sealed class MovingSpikeBall : Component
     Shuttle _shuttle;
     Vector3 _start;
     float _arrowAtSetOff, _arrowShown = float.NaN;
+    RampSensor.Lookout _rampLookout;
 
     public void Freeze()
     {
@@ -56,10 +57,15 @@ public sealed class MovingSpikeBall : Component
 
     protected override void OnUpdate()
     {
-        if (!CanFreeze || RampSensor.RampsNear(Transform).Count == 0) return;
+        if (!CanFreeze || !MayMeetRamp() || RampSensor.RampsNear(Transform).Count == 0) return;
         CanFreeze = false;
         Freeze();
     }
+
+    /// <summary>A shuttling ball stays within one leg of where it started.</summary>
+    bool MayMeetRamp() => _shuttles
+        ? RampSensor.MayBeNear(ref _rampLookout, _start, MathF.Abs(_shuttle.Reach))
+        : RampSensor.MayBeNear(ref _rampLookout, Transform.Position, 0);
 
     /// <summary>Back on, the ball is at once where it would have been, for what looks for it before the frame's end.</summary>
     protected override void OnEnable() => OnLateUpdate();
