@@ -111,16 +111,25 @@ sealed class GlRenderer
 
     void DrawCalls(DrawPass pass, Vector2 origin)
     {
-        foreach (ref readonly var call in pass.Calls)
+        var calls = pass.Calls;
+        for (var i = 0; i < calls.Length; i++)
         {
-            Prepare(call, pass);
-            ClipTo(call.Clip, origin);
+            ref readonly var call = ref calls[i];
+            if (i == 0 || !DrawsAlike(calls[i - 1], call)) Prepare(call, pass);
+            if (i == 0 || calls[i - 1].Clip != call.Clip) ClipTo(call.Clip, origin);
             if (call.Mesh is null) batch.Draw(call.First, call.Count);
             else GpuMesh.Of(call.Mesh).DrawInstances(call.Mesh.SubMesh(call.SubMesh), instanceBuffer, call.First, call.Count);
         }
         ClipTo(null, origin);
         Gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    /// <summary>
+    /// Whether a call finds the shader, its values, the texture and the switches as the call before it left them. The list
+    /// is sorted by material, so most calls do: a figure's pieces, a row of hills.
+    /// </summary>
+    static bool DrawsAlike(in DrawCall before, in DrawCall call) =>
+        call.Material == before.Material && (call.Mesh is null) == (before.Mesh is null) && call.Mirrored == before.Mirrored;
 
     static void Prepare(in DrawCall call, DrawPass pass)
     {
