@@ -35,14 +35,14 @@ public sealed class Snapshot : IDisposable
         var (width, height) = ((int)platform.ScreenSize.X, (int)platform.ScreenSize.Y);
         var (target, picture, drew) = (new RenderTexture(width, height), new Texture(width, height), platform.Draws);
         var framebuffer = GpuTexture.FramebufferOf(target);
-        renderer.BeginFrame(framebuffer, Vector2.Zero);
+        renderer.BeginFrame(framebuffer);
         platform.Draws = true;
         Runtime.Redraw();
         platform.Draws = drew;
 
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
-        renderer.BeginFrame(0, Vector2.Zero);
+        renderer.BeginFrame(framebuffer: 0);
         target.Release();
         return picture;
     }

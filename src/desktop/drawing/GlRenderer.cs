@@ -11,27 +11,13 @@ sealed class GlRenderer
     readonly GpuMesh batch = new(instanced: false);
     readonly uint instanceBuffer = Gl.GenBuffer(), viewBuffer = Gl.GenBuffer();
     uint screen;
-    Vector2 pictureOrigin, windowSize;
+    Vector2 pictureOrigin;
 
-    /// <summary>The bars beside the picture have been given this frame's sky.</summary>
-    bool barsFilled;
-
-    /// <summary>How bright the sky is on the bars, so that they frame the picture rather than compete with it.</summary>
-    const float BarLight = 0.8f;
-
-    /// <summary>On a frame with no sky, a bar takes this many bands of colour from the columns of the picture's edge.</summary>
-    const int EdgeBands = 24, EdgeColumns = 48;
-
-    float pictureWidth;
-    byte[] edge = [];
-
-    /// <summary>The bands of each bar, filled in place every frame that needs them, so that such a frame allocates nothing.</summary>
-    readonly (float At, Color Color)[] leftBands = new (float, Color)[EdgeBands], rightBands = new (float, Color)[EdgeBands];
-    readonly Gradient leftEdge, rightEdge;
+    /// <summary>Beside the picture, in a frame of the window.</summary>
+    WindowBars? bars;
 
     public GlRenderer()
     {
-        (leftEdge, rightEdge) = (new Gradient(leftBands), new Gradient(rightBands));
         Gl.FrontFace(FrontFaceDirection.CW);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthFunc(DepthFunction.Lequal);
@@ -40,48 +26,22 @@ sealed class GlRenderer
 
     ResolveShader Resolver => field ??= new ResolveShader();
 
-    /// <summary>Clears a framebuffer and has the screen's passes drawn into it, starting at <paramref name="origin"/>.</summary>
-    /// <param name="window">The framebuffer's size, when the picture covers only its middle.</param>
-    /// <param name="width">The picture's width in pixels, with <paramref name="window"/>.</param>
-    public void BeginFrame(uint framebuffer, Vector2 origin, Vector2 window = default, float width = 0)
+    /// <summary>Clears a framebuffer that the picture fills from its bottom left, and has the passes drawn into it.</summary>
+    public void BeginFrame(uint framebuffer) => Begin(framebuffer, Vector2.Zero, bars: null);
+
+    /// <summary>Clears the window, and has the passes drawn into the picture in its middle, with bars either side.</summary>
+    public void BeginFrame(WindowBars bars)
     {
-        (screen, pictureOrigin, windowSize, pictureWidth, barsFilled) = (framebuffer, origin, window, width, false);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Clear(Color.Black);
+        bars.Begin();
+        Begin(framebuffer: 0, bars.Frame.Origin, bars);
     }
 
-    /// <summary>
-    /// A frame that no camera drew to the screen (the consent screen comes before the world) has no sky for the bars: they
-    /// get soft bands in the colours of the picture's own edges instead, darkened as the sky is.
-    /// </summary>
+    /// <summary>Gives the bars their colours if no camera's sky did.</summary>
     public void EndFrame()
     {
-        if (barsFilled || pictureWidth <= 0) return;
-        barsFilled = true;
-        var (left, right) = ((int)pictureOrigin.X, (int)(pictureOrigin.X + pictureWidth));
+        if (bars is null) return;
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
-        if (left > 0) FillBar(0, left, EdgeOf(left, leftBands, leftEdge), Color.Black);
-        if (right < (int)windowSize.X) FillBar(right, (int)windowSize.X, EdgeOf(right - EdgeColumns, rightBands, rightEdge), Color.Black);
-    }
-
-    /// <summary>
-    /// Gives <paramref name="bands"/>, the stops of <paramref name="gradient"/>, the average colour of each band of rows in
-    /// columns of the picture from <paramref name="x"/> on.
-    /// </summary>
-    Gradient EdgeOf(int x, (float At, Color Color)[] bands, Gradient gradient)
-    {
-        var height = (int)windowSize.Y;
-        if (edge.Length != EdgeColumns * height * 4) edge = new byte[EdgeColumns * height * 4];
-        Gl.ReadPixels(x, 0, EdgeColumns, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, edge.AsSpan());
-        for (var band = 0; band < EdgeBands; band++)
-        {
-            var (first, last) = (band * height / EdgeBands, (band + 1) * height / EdgeBands);
-            var sum = Vector3.Zero;
-            for (var at = first * EdgeColumns * 4; at < last * EdgeColumns * 4; at += 4) sum += new Vector3(edge[at], edge[at + 1], edge[at + 2]);
-            var mean = sum / (255f * Math.Max(1, (last - first) * EdgeColumns));
-            bands[band] = (band / (EdgeBands - 1f), new Color(mean.X, mean.Y, mean.Z));
-        }
-        return gradient;
+        bars.FillFromEdges(Resolver);
     }
 
     public void Draw(DrawPass pass)
@@ -97,22 +57,14 @@ sealed class GlRenderer
         Gl.Viewport(x, y, width, height);
         if (samples is not null) Resolver.Draw(samples, pass.Sky, pass.Clear ?? Color.Black);
         else DrawFlat(pass, origin);
-        if (samples is not null && pass.Target is null && !barsFilled) FillBars(pass, x, (int)width);
+        if (samples is not null && pass.Target is null) bars?.FillWithSky(Resolver, pass.Sky, pass.Clear ?? Color.Black);
     }
 
-    /// <summary>The first camera's sky, darkened, on the bars either side of the picture; the picture itself is left alone.</summary>
-    void FillBars(DrawPass pass, int left, int width)
+    void Begin(uint framebuffer, Vector2 origin, WindowBars? bars)
     {
-        barsFilled = true;
-        FillBar(0, left, pass.Sky, pass.Clear ?? Color.Black);
-        FillBar(left + width, (int)windowSize.X, pass.Sky, pass.Clear ?? Color.Black);
-    }
-
-    void FillBar(int left, int right, Gradient? sky, Color plain)
-    {
-        if (right <= left) return;
-        Gl.Viewport(left, 0, (uint)(right - left), (uint)windowSize.Y);
-        Resolver.DrawSky(sky, plain, BarLight);
+        (screen, pictureOrigin, this.bars) = (framebuffer, origin, bars);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear(Color.Black);
     }
 
     static ShaderFeatures FeaturesOf(in DrawCall call, DrawPass pass)
@@ -159,16 +111,25 @@ sealed class GlRenderer
 
     void DrawCalls(DrawPass pass, Vector2 origin)
     {
-        foreach (ref readonly var call in pass.Calls)
+        var calls = pass.Calls;
+        for (var i = 0; i < calls.Length; i++)
         {
-            Prepare(call, pass);
-            ClipTo(call.Clip, origin);
+            ref readonly var call = ref calls[i];
+            if (i == 0 || !DrawsAlike(calls[i - 1], call)) Prepare(call, pass);
+            if (i == 0 || calls[i - 1].Clip != call.Clip) ClipTo(call.Clip, origin);
             if (call.Mesh is null) batch.Draw(call.First, call.Count);
             else GpuMesh.Of(call.Mesh).DrawInstances(call.Mesh.SubMesh(call.SubMesh), instanceBuffer, call.First, call.Count);
         }
         ClipTo(null, origin);
         Gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    /// <summary>
+    /// Whether a call finds the shader, its values, the texture and the switches as the call before it left them. The list
+    /// is sorted by material, so most calls do: a figure's pieces, a row of hills.
+    /// </summary>
+    static bool DrawsAlike(in DrawCall before, in DrawCall call) =>
+        call.Material == before.Material && (call.Mesh is null) == (before.Mesh is null) && call.Mirrored == before.Mirrored;
 
     static void Prepare(in DrawCall call, DrawPass pass)
     {

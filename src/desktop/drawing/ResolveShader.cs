@@ -29,6 +29,13 @@ sealed class ResolveShader : Shader
         DrawBands(sky, plain, light, Vector2.One);
     }
 
+    /// <summary>Bands blended between stops from the bottom of the viewport up, at a share of their light.</summary>
+    public void DrawSky(IReadOnlyList<(float At, Color Color)> stops, float light)
+    {
+        Begin(drawn: 0);
+        DrawBands((0, stops[0].Color), stops, light, Vector2.One);
+    }
+
     void Begin(float drawn)
     {
         Use();
@@ -38,11 +45,19 @@ sealed class ResolveShader : Shader
         Gl.Disable(EnableCap.DepthTest);
     }
 
-    void DrawBands(Gradient? sky, Color plain, float light, Vector2 size)
+    /// <summary>A gradient with no stops is white; no gradient at all is plain.</summary>
+    void DrawBands(Gradient? sky, Color plain, float light, Vector2 size) =>
+        DrawBands((0, sky?.Evaluate(0) ?? plain), sky?.Stops ?? [], light, size);
+
+    /// <summary>From <paramref name="bottom"/> to each stop in turn, and on from the last to the top.</summary>
+    void DrawBands((float At, Color Color) bottom, IReadOnlyList<(float At, Color Color)> stops, float light, Vector2 size)
     {
-        (float At, Color Color) below = (0, sky?.Evaluate(0) ?? plain);
-        for (var i = 0; i < sky?.Stops.Count; i++) DrawBand(below, below = sky.Stops[i], light, size);
-        DrawBand(below, (1, below.Color), light, size);
+        for (var i = 0; i < stops.Count; i++)
+        {
+            DrawBand(bottom, stops[i], light, size);
+            bottom = stops[i];
+        }
+        DrawBand(bottom, (1, bottom.Color), light, size);
     }
 
     void DrawBand((float At, Color Color) bottom, (float At, Color Color) top, float light, Vector2 size)

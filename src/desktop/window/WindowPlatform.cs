@@ -13,6 +13,7 @@ sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatfo
     readonly FramePacer pacer = new();
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     PictureFrame frame = window.Frame;
+    WindowBars bars = new(window.Frame);
     bool showsHand;
     volatile bool hasQuit;
 
@@ -42,7 +43,8 @@ sealed unsafe class WindowPlatform(GlWindow window, string dataFolder) : IPlatfo
         var seconds = pacer.WaitForFrame(FrameRate);
         input.Poll(frame);
         frame = window.Frame;
-        renderer.BeginFrame(framebuffer: 0, frame.Origin, frame.WindowPixels, frame.Size.X);
+        if (bars.Frame != frame) bars = new WindowBars(frame);
+        renderer.BeginFrame(bars);
         Runtime.Step(seconds);
         if (Draws)
         {

@@ -59,7 +59,7 @@ sealed class CostsCommand : PlaytestCommand
         void PlayFrame(CostProbe? probe, int inLevel)
         {
             bot.Act();
-            if (draws) window.Renderer.BeginFrame(framebuffer: 0, Vector2.Zero);
+            if (draws) window.Renderer.BeginFrame(framebuffer: 0);
             probe?.BeginFrame(inLevel);
             FrameProbe.Current = probe;
             session.Step();

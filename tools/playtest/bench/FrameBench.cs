@@ -57,7 +57,7 @@ sealed class FrameBench(BenchWindow window, GameSession session)
     void PlayFrame()
     {
         bot.Act();
-        window.Renderer.BeginFrame(framebuffer: 0, Vector2.Zero);
+        window.Renderer.BeginFrame(framebuffer: 0);
         var (made, bytes) = (Runtime.ThingsMade, GC.GetAllocatedBytesForCurrentThread());
         var logicMs = Timings.Of(session, static session => session.Step());
         var drawingMs = Timings.Of(this, static bench => bench.Draw());
