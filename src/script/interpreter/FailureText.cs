@@ -16,7 +16,6 @@ static class FailureText
         var trace = "";
         for (Exception? cause = failure; cause is not null; cause = cause.InnerException)
         {
-            if (cause is ScriptPlatformException) continue;
             trace = IntoTheGame(cause.StackTrace) ?? trace;
 
             var saying = $"{cause.GetType()}: {cause.Message}";

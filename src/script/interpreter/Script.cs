@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Antlr4.Runtime;
 using MavoScript.MavoScript;
 using MavoScript.MavoScript.csharp_grammar;
@@ -63,16 +64,19 @@ public sealed class Script
         context ??= ScriptContext.GlobalContext;
         using (RunBudget.Enter(steps, _rootNode.Line))
         {
-            if (Evaluate(_rootNode, context) is { } failure) throw new ScriptPlatformException(failure);
+            if (Evaluate(_rootNode, context) is { } failure) ExceptionDispatchInfo.Throw(failure);
             RunBudget.ThrowIfSpent();
             context.ResetFlowControl();
         }
         ScriptContext.CleanupReferences();
     }
 
+    /// <summary>The line that the log gives a failure that left a run: what went wrong, and a trace only into the game's own code.</summary>
+    public static string Describe(Exception failure) => FailureText.Of(failure);
+
     /// <summary>
-    /// The platform's own failure, if one ended the run, such as a division by zero. It is wrapped after the catch block, by
-    /// when the stack of a deep failure has been given back, so that it leaves the run with one line of text like the others.
+    /// The platform's own failure, if one ended the run, such as a division by zero. It is thrown again after the catch block,
+    /// by when the stack of a deep failure has been given back, and leaves the run as it is, with its own kind and trace.
     /// </summary>
     static Exception? Evaluate(ASTNode root, ScriptContext context)
     {

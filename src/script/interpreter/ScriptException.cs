@@ -8,9 +8,3 @@ public class ScriptException(string message, Exception? cause = null) : Exceptio
 
     public override string ToString() => FailureText.Of(this);
 }
-
-/// <summary>
-/// A failure that the platform raised in a run, such as a division by zero, as it leaves the run: its cause is that failure,
-/// and its message and text are the cause's, without the trace through the interpreter.
-/// </summary>
-public sealed class ScriptPlatformException(Exception cause) : ScriptException(cause.Message, cause);

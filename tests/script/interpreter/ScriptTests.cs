@@ -75,7 +75,7 @@ public class ScriptTests
     {
         using var scripts = new TestScripts();
 
-        Runtime.Guarded(() => new Script(text).Run(scripts.Context));
+        new ConfigScript(text, scriptName: null).Run();
 
         var errors = scripts.TakeErrors();
         Assert.Equal(nodeLines + 1, errors.Count);
@@ -84,6 +84,15 @@ public class ScriptTests
         Assert.StartsWith(failure, said);
         Assert.Equal(intoTheGame, trace.Length > 0);
         Assert.All(trace, frame => Assert.Matches("^   at (?!MavoScript|System.Reflection)", frame));
+    }
+
+    [Fact]
+    public void A_failure_of_the_platform_leaves_a_run_as_it_is()
+    {
+        using var scripts = new TestScripts();
+
+        Assert.Throws<DivideByZeroException>(() => scripts.Run("int a = 1;\n$x = a / 0;"));
+        scripts.TakeErrors();
     }
 
     [Theory]

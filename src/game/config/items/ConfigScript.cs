@@ -15,7 +15,17 @@ public sealed class ConfigScript(string scriptCode, string? scriptName) : Config
 
     public static void ClearNamedScripts() => _namedScripts.Clear();
 
-    public void Run() => Runtime.Guarded(() => _script.Run());
+    public void Run()
+    {
+        try
+        {
+            _script.Run();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(Script.Describe(failure));
+        }
+    }
 
     public override void Apply()
     {
