@@ -17,14 +17,18 @@ public sealed partial class GameController
     public void OnPlayerEnteredScorePanel(EndingPanel? panel)
     {
         if (!CompleteOn(panel)) return;
+        // The chest shows the runner again first: a listener sees the model as the landing leaves it.
         if (panel.ChestHolder is { Owner.ActiveSelf: true } stand) GoToChest(stand);
-        OnLandedOnPanel?.Invoke(panel);
+        TellLanded(panel);
     }
 
     public void OnPlayerEnteredScorePanelGlassVersion(EndingPanel? panel)
     {
-        if (CompleteOn(panel)) OnLandedOnPanel?.Invoke(panel);
+        if (CompleteOn(panel)) TellLanded(panel);
     }
+
+    /// <summary>A listener that fails is logged, and the rules' steps after the landing still run.</summary>
+    void TellLanded(EndingPanel panel) => Runtime.Guarded(() => OnLandedOnPanel?.Invoke(panel));
 
     void GoToChest(ChestHolder stand)
     {

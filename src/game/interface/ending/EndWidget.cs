@@ -108,7 +108,7 @@ public sealed class EndWidget : Component
     }
 
     /// <summary>The angle has been through a quaternion, so it is rounded to keep the limits strict.</summary>
-    public static (EndState State, float Ratio) Grade(float degrees) => MathF.Round(degrees, 3) switch
+    internal static (EndState State, float Ratio) Grade(float degrees) => MathF.Round(degrees, 3) switch
     {
         > 40 and < 51 => (EndState.Perfect, 1),
         > 17 and < 74 => (EndState.Good, 0.9f),

@@ -120,6 +120,20 @@ public sealed class EndingTests
         Assert.Equal(2, game.Save.LevelIdx);
     }
 
+    /// <summary>The chest shows the runner again before the landing is told, so the burst for a hidden runner stays away.</summary>
+    [Fact]
+    public void A_runner_that_lands_by_a_chest_is_shown_again_and_does_not_burst()
+    {
+        var jump = new JumpCase(Height: 60, Ice: 100, EndState.Good, Glass: false);
+        using var game = Ending(jump);
+
+        Assert.NotNull(jump.Land(game));
+        game.Step(3);
+
+        Assert.True(game.Controller.LastPanel!.ChestHolder!.Owner.ActiveSelf);
+        Assert.DoesNotContain(Scene.All<ParticleSystem>(), effect => effect.Owner.Name == "RunnerPop");
+    }
+
     [Fact]
     public void A_high_panel_pays_its_number_and_opens_its_chest_and_the_next_level_starts_clean()
     {
