@@ -15,6 +15,7 @@ public class TemplateTests
             Mesh = new Mesh(),
             Pressed = inner.Count,
         }).With(inner);
+        template.Kept.Add(inner);
 
         var copy = template.Spawn();
         copy.Pressed!();
@@ -24,6 +25,8 @@ public class TemplateTests
         Assert.Equal([innerCopy.Transform, outsider], copy.Points);
         Assert.Equal([innerCopy], copy.Others);
         Assert.Equal([inner], template.Others);
+        Assert.Equal([innerCopy], copy.Kept);
+        Assert.Equal([inner], template.Kept);
         Assert.Same(template.Mesh, copy.Mesh);
         Assert.Equal((0, 1), (inner.Number, innerCopy.Number));
     }
@@ -73,6 +76,7 @@ public class TemplateTests
         public Gadget? Other;
         public Transform[] Points = [];
         public List<Gadget> Others = [];
+        public readonly List<Gadget> Kept = [];
         public Mesh? Mesh;
         public Action? Pressed;
         public int Number;

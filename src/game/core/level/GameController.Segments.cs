@@ -133,9 +133,10 @@ public sealed partial class GameController
 
     void CullRampsLeftBehind()
     {
+        var cameraX = CameraRig.Instance.Transform.Position.X;
         for (var i = _ramps.Count - 1; i >= 0; i--)
         {
-            var (ramp, cameraX) = (_ramps[i], CameraRig.Instance.Transform.Position.X);
+            var ramp = _ramps[i];
             if (ramp == CurrentRamp || ramp.EndPos.X + CullDistance >= cameraX || ramp.StartPos.X >= cameraX) continue;
             ramp.Destroy();
             _ramps.RemoveAt(i);
