@@ -67,10 +67,11 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         if (IsPlaying) Emit(seconds);
         if (ParticleCount > 0) Move(seconds);
         else if (RemovesItself && hasPlayed) RemoveWhenSpent();
+        // An idle system waits for Begin outside the frame: most of a level's effects are idle most of the time.
         else if (!IsPlaying) Rest(Message.Effects);
     }
 
-    /// <summary>An idle system waits for <see cref="Begin"/> outside the frame: most of a level's effects are idle most of the time.</summary>
+    /// <summary>A system that removes itself stays in the frame until its children are spent too.</summary>
     void RemoveWhenSpent()
     {
         if (IsSpent(Transform)) Owner.Destroy();
