@@ -109,7 +109,8 @@ public sealed partial class GameController
 
     /// <summary>
     /// Every obstacle of the kept grid goes again, also in the columns switched off far behind the death. The ice chunks
-    /// switched on are laid afresh here; those switched off lay theirs when the build switches them on.
+    /// switched on are laid afresh here; those switched off lay theirs when the build switches them on. Every mound is
+    /// whole again, so that the retry digs its way as the first try did.
     /// </summary>
     void RestartObstacles()
     {
@@ -117,6 +118,15 @@ public sealed partial class GameController
         world.AllInChildren<BalancingBoulder>(includeInactive: true).ForEach(boulder => boulder.RestartMovement());
         world.AllInChildren<MovingSpikeBall>(includeInactive: true).ForEach(ball => ball.UnFreeze());
         world.AllInChildren<IceChunk>().ForEach(chunk => chunk.LayRamps());
+        FillInWhatWasDug();
+    }
+
+    /// <summary>The grounds are those that the failed runner's circles cut, which hold the blocks of every mound.</summary>
+    void FillInWhatWasDug()
+    {
+        if (!playerReference.Exists()) return;
+        foreach (var ground in playerReference.MainDigger.terrains) ground.Restore();
+        foreach (var ground in playerReference.RandomDigger.terrains) ground.Restore();
     }
 
     void PrepareTutorial()
