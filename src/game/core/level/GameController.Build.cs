@@ -38,7 +38,11 @@ public sealed partial class GameController
 
         // Nothing may draw between the seeding and the generator.
         Rng.Game.Seed(unchecked(level * SeedStride + SeedOffset));
-        if (world.CreateSameLevel) RestartObstacles();
+        if (world.CreateSameLevel)
+        {
+            RestartObstacles();
+            FillInWhatWasDug();
+        }
         else CreateColumns();
         EnableColumns(true);
         _curChunks = IsTutoLevel ? world.GenerateTutoLevel(null) : world.GenerateLevel(NBChunks);
@@ -109,8 +113,7 @@ public sealed partial class GameController
 
     /// <summary>
     /// Every obstacle of the kept grid goes again, also in the columns switched off far behind the death. The ice chunks
-    /// switched on are laid afresh here; those switched off lay theirs when the build switches them on. Every mound is
-    /// whole again, so that the retry digs its way as the first try did.
+    /// switched on are laid afresh here; those switched off lay theirs when the build switches them on.
     /// </summary>
     void RestartObstacles()
     {
@@ -118,10 +121,12 @@ public sealed partial class GameController
         world.AllInChildren<BalancingBoulder>(includeInactive: true).ForEach(boulder => boulder.RestartMovement());
         world.AllInChildren<MovingSpikeBall>(includeInactive: true).ForEach(ball => ball.UnFreeze());
         world.AllInChildren<IceChunk>().ForEach(chunk => chunk.LayRamps());
-        FillInWhatWasDug();
     }
 
-    /// <summary>The grounds are those that the failed runner's circles cut, which hold the blocks of every mound.</summary>
+    /// <summary>
+    /// A retry digs its way as the first try did: every mound of the kept grid is whole again, also in the columns
+    /// switched off. The grounds are those that the failed runner's circles cut.
+    /// </summary>
     void FillInWhatWasDug()
     {
         if (!playerReference.Exists()) return;
