@@ -33,22 +33,41 @@ public class ChunkTests
         using var game = Open();
         var mound = game.Lay(Builder.Chunks.Find(chunk => chunk.Owner.Name == "Mound")!);
         game.SetOff();
-        Assert.True(IsGround(0, 1));
+        Assert.True(IsGround(mound, 0, 1));
 
         var inside = game.RunTo(23).Where(step => step.At.X is > 17 and < 21).ToList();
 
         Assert.All(inside, step => Assert.Equal(Spot.Y, step.At.Y, 0.3f));
         var speed = 4 / (inside.Count * HeadlessPlatform.FrameSeconds);
         Assert.InRange(speed, game.Runner.DiggingSpeed - 0.1f, game.Runner.DiggingSpeed + 0.6f);
-        Assert.Equal((false, false, false), (IsGround(-2, 1), IsGround(0, 1), IsGround(2, 1)));
-        Assert.True(IsGround(0, 3.5f));
+        Assert.Equal((false, false, false), (IsGround(mound, -2, 1), IsGround(mound, 0, 1), IsGround(mound, 2, 1)));
+        Assert.True(IsGround(mound, 0, 3.5f));
+    }
 
-        bool IsGround(float x, float y)
+    /// <summary>The retry keeps the grid, but not the tunnel of the try before, also where the mound's column was switched off.</summary>
+    [Theory]
+    [InlineData(23, true)]
+    [InlineData(80, false)]
+    public void Every_try_meets_the_mound_as_the_level_built_it(float deathX, bool moundInPlay)
+    {
+        using var game = Open();
+        var mound = game.Lay(Builder.Chunks.Find(chunk => chunk.Owner.Name == "Mound")!);
+        var blocks = mound.AllInChildren<GroundBlock>();
+        var whole = Faces();
+        for (var attempt = 0; attempt < 2; attempt++)
         {
-            List<Collider2D> found = [];
-            Physics2D.OverlapCircle(Spot.XY() + new Vector2(x, y), 0.3f, new Filter2D(LayerMask.All), found);
-            return found.Exists(collider => collider.Transform.IsWithin(mound.Transform));
+            game.SetOff();
+            game.RunTo(deathX);
+            Assert.Equal(moundInPlay, mound.Owner.ActiveInHierarchy);
+            Assert.NotEqual(whole, Faces());
+
+            game.Retry();
+
+            Assert.Equal(whole, Faces());
+            Assert.Equal((true, true, true), (IsGround(mound, -2, 1), IsGround(mound, 0, 1), IsGround(mound, 2, 1)));
         }
+
+        List<(Mesh?, float)> Faces() => [.. blocks.Select(block => (block.Renderer.Mesh, MathF.Round(Area(block.Collider.Outline), 4)))];
     }
 
     [Theory]
@@ -257,4 +276,13 @@ public class ChunkTests
         game.Run(0.5f);
         Assert.Equal((Spot.Y - 1, resting), (chunk.Transform.Position.Y, lamp.Color));
     }
+
+    static bool IsGround(Chunk mound, float x, float y)
+    {
+        List<Collider2D> found = [];
+        Physics2D.OverlapCircle(Spot.XY() + new Vector2(x, y), 0.3f, new Filter2D(LayerMask.All), found);
+        return found.Exists(collider => collider.Transform.IsWithin(mound.Transform));
+    }
+
+    static float Area(Outline outline) => outline.Edges.ToArray().Sum(edge => Vector2.Cross(edge.From, edge.To) / 2);
 }

@@ -38,7 +38,11 @@ public sealed partial class GameController
 
         // Nothing may draw between the seeding and the generator.
         Rng.Game.Seed(unchecked(level * SeedStride + SeedOffset));
-        if (world.CreateSameLevel) RestartObstacles();
+        if (world.CreateSameLevel)
+        {
+            RestartObstacles();
+            FillInWhatWasDug();
+        }
         else CreateColumns();
         EnableColumns(true);
         _curChunks = IsTutoLevel ? world.GenerateTutoLevel(null) : world.GenerateLevel(NBChunks);
@@ -117,6 +121,17 @@ public sealed partial class GameController
         world.AllInChildren<BalancingBoulder>(includeInactive: true).ForEach(boulder => boulder.RestartMovement());
         world.AllInChildren<MovingSpikeBall>(includeInactive: true).ForEach(ball => ball.UnFreeze());
         world.AllInChildren<IceChunk>().ForEach(chunk => chunk.LayRamps());
+    }
+
+    /// <summary>
+    /// A retry digs its way as the first try did: every mound of the kept grid is whole again, also in the columns
+    /// switched off. The grounds are those that the failed runner's circles cut.
+    /// </summary>
+    void FillInWhatWasDug()
+    {
+        if (!playerReference.Exists()) return;
+        foreach (var ground in playerReference.MainDigger.terrains) ground.Restore();
+        foreach (var ground in playerReference.RandomDigger.terrains) ground.Restore();
     }
 
     void PrepareTutorial()
