@@ -22,10 +22,17 @@ public static class Sizes
     /// <summary>A bed of spikes is a whole number of rows this far apart.</summary>
     public const float SpikePitch = 1.1f;
 
-    public const float SpikeHeight = 1.35f;
+    /// <summary>How high above the floor a bed of spikes kills.</summary>
+    public const float SpikeReach = 0.8f;
 
-    /// <summary>How much smaller than it looks a bed of spikes kills: at its tips, and at each end.</summary>
-    public const float SpikeTipMercy = 0.55f, SpikeEndMercy = 0.35f;
+    /// <summary>
+    /// Where a bed's tips stand, lower than its reach by the gap under the runner's hit box. So a ramp whose top hides them
+    /// carries the runner over, and one that they poke through lets the runner's feet meet them: the eye can tell which.
+    /// </summary>
+    public const float SpikeHeight = SpikeReach - Runner.HitBoxLift;
+
+    /// <summary>How far inside each end of a bed its reach begins, so that a graze at an end is forgiven.</summary>
+    public const float SpikeEndMercy = 0.35f;
 
     /// <summary>What kills of a ball or a swinging head. It looks about half as big again, counting its spikes.</summary>
     public const float BallRadius = 1.05f, HeadRadius = 1.2f;
