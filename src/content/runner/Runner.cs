@@ -9,9 +9,6 @@ static class Runner
     /// <summary>A little smaller than the body, so that a graze is forgiven.</summary>
     static readonly Vector2 HitBox = new(0.6f, 1.5f);
 
-    /// <summary>How far above the feet the hit box begins.</summary>
-    public const float HitBoxLift = 0.05f;
-
     /// <summary>Far enough ahead that the runner digs into a mound before it takes it for a wall.</summary>
     const float DiggerLead = 1.3f;
 
@@ -48,7 +45,7 @@ static class Runner
         model.Root.With(Sounds.Step(), BlobShadow.Under(runner.Root), new OutlineFromAfar());
         return runner.Tagged(Layers.PlayerTag).With(
             new PopsWhenHidden { Model = model.Root, Effect = Effects.RunnerPop(), Body = runner.Root, Wardrobe = model.Wardrobe },
-            new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + HitBoxLift), IsMover = true },
+            new BoxCollider2D { Size = HitBox, Center = new Vector2(0, HitBox.Y / 2 + 0.05f), IsMover = true },
             model.Root, runner.AnimController.TargetPos, runner.AnimController.FXPos, runner.IceCubeBelt, runner.MainDigger,
             runner.RandomDigger, runner.Line, runner.FXSlideBasic, runner.FXSlideBoost, runner.FX_Landing, runner.FX_Fever,
             runner.FX_Fire);

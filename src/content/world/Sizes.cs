@@ -26,10 +26,12 @@ public static class Sizes
     public const float SpikeReach = 0.8f;
 
     /// <summary>
-    /// Where a bed's tips stand, lower than its reach by the gap under the runner's hit box. So a ramp whose top hides them
-    /// carries the runner over, and one that they poke through lets the runner's feet meet them: the eye can tell which.
+    /// Where a bed's tips stand, a little above its reach. A runner on a ramp stands on its top, and its hit box begins just
+    /// above its feet; but after a bend, while the runner still turns to the new slope, a corner of the box dips below them,
+    /// by up to about 0.1. With the tips this high, a ramp that hides them carries the runner over whatever led onto it, and
+    /// one that they show through by more than a hair does not.
     /// </summary>
-    public const float SpikeHeight = SpikeReach - Runner.HitBoxLift;
+    public const float SpikeHeight = SpikeReach + 0.05f;
 
     /// <summary>How far inside each end of a bed its reach begins, so that a graze at an end is forgiven.</summary>
     public const float SpikeEndMercy = 0.35f;

@@ -109,29 +109,32 @@ public class ObstacleTests
     }
 
     /// <summary>
-    /// A ramp rises from the floor to a height a unit before a bed of five rows, and runs on across it at a slope. Whether
-    /// the bed's points show above the ramp's top is read from the bed's own mesh, as the player sees it, and must tell
-    /// whether the runner lives.
+    /// A ramp rises from the floor to a height at the near edge of a bed of five rows, and runs on across it at a slope.
+    /// Whether the bed's points show above the ramp's top is read from the bed's own mesh, as the player sees it, and must
+    /// tell whether the runner lives; also after a steep rise, when the runner tilts late over the bend.
     /// </summary>
     [Theory]
-    [InlineData(0.4f, 0, false)]
-    [InlineData(0.6f, 0, false)]
-    [InlineData(0.9f, 0, true)]
-    [InlineData(1.1f, 0, true)]
-    [InlineData(1.5f, 0, true)]
-    [InlineData(0.35f, 0.15f, false)]
-    [InlineData(0.8f, 0.15f, true)]
-    [InlineData(0.1f, 0.3f, false)]
-    [InlineData(0.6f, 0.3f, true)]
-    public void A_ramp_over_spikes_carries_the_runner_exactly_when_their_points_are_hidden_under_it(float height, float slope, bool lives)
+    [InlineData(0.4f, 3, 0, false)]
+    [InlineData(0.6f, 3, 0, false)]
+    [InlineData(0.95f, 3, 0, true)]
+    [InlineData(1.1f, 3, 0, true)]
+    [InlineData(1.5f, 3, 0, true)]
+    [InlineData(0.35f, 3, 0.15f, false)]
+    [InlineData(0.85f, 3, 0.15f, true)]
+    [InlineData(0.1f, 3, 0.3f, false)]
+    [InlineData(0.8f, 3, 0.3f, true)]
+    [InlineData(0.8f, 1.5f, 0, false)]
+    [InlineData(0.95f, 1.5f, 0, true)]
+    public void A_ramp_over_spikes_carries_the_runner_exactly_when_their_points_are_hidden_under_it(
+        float height, float rise, float slope, bool lives)
     {
         using var game = Open();
         var bed = game.Lay(Builder.LethalChunks[0]).Owner.InChildren<LethalObstacle>()!.Get<MeshRenderer>()!;
         game.SetOff();
-        var knee = Spot with { X = bed.Bounds.Min.X - 1, Y = Spot.Y + height };
+        var knee = Spot with { X = bed.Bounds.Min.X, Y = Spot.Y + height };
         var end = knee + new Vector3(8, 8 * slope, 0);
 
-        game.Draw(Spot with { X = knee.X - 3 }, knee, release: false);
+        game.Draw(Spot with { X = knee.X - rise }, knee, release: false);
         game.Draw(knee, end);
         game.RunTo(30);
 
