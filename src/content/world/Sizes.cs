@@ -22,10 +22,19 @@ public static class Sizes
     /// <summary>A bed of spikes is a whole number of rows this far apart.</summary>
     public const float SpikePitch = 1.1f;
 
-    public const float SpikeHeight = 1.35f;
+    /// <summary>How high above the floor a bed of spikes kills.</summary>
+    public const float SpikeReach = 0.8f;
 
-    /// <summary>How much smaller than it looks a bed of spikes kills: at its tips, and at each end.</summary>
-    public const float SpikeTipMercy = 0.55f, SpikeEndMercy = 0.35f;
+    /// <summary>
+    /// Where a bed's tips stand, a little above its reach. A runner on a ramp stands on its top, and its hit box begins just
+    /// above its feet; but after a bend, while the runner still turns to the new slope, a corner of the box dips below them,
+    /// by up to about 0.1. With the tips this high, a ramp that hides them carries the runner over whatever led onto it, and
+    /// one that they show through by more than a hair does not.
+    /// </summary>
+    public const float SpikeHeight = SpikeReach + 0.05f;
+
+    /// <summary>How far inside each end of a bed its reach begins, so that a graze at an end is forgiven.</summary>
+    public const float SpikeEndMercy = 0.35f;
 
     /// <summary>What kills of a ball or a swinging head. It looks about half as big again, counting its spikes.</summary>
     public const float BallRadius = 1.05f, HeadRadius = 1.2f;

@@ -5,7 +5,8 @@ namespace Torvelle.Content;
 /// <summary>Red points on a near-black plate, and the trigger that makes them kill.</summary>
 static class Spikes
 {
-    const float PlateThickness = 0.26f;
+    /// <summary>Half the plate's thickness: it is sunk into the floor by half.</summary>
+    const float PlateThickness = 0.12f;
 
     /// <summary>For meshes that carry their own colours, brightened so that red stays red in shade.</summary>
     public static readonly Material Paint = new("Danger") { Color = new Color(1.1f, 1, 1), Ripples = true };
@@ -16,7 +17,7 @@ static class Spikes
     public static SceneObject Bed(int rows, SceneObject hitEffect, string name = "Spikes")
     {
         if (!Beds.TryGetValue(rows, out var mesh)) Beds[rows] = mesh = ModelBed(rows).ToMesh();
-        var size = new Vector2(rows * SpikePitch - 2 * SpikeEndMercy, SpikeHeight - SpikeTipMercy);
+        var size = new Vector2(rows * SpikePitch - 2 * SpikeEndMercy, SpikeReach);
         var reach = new BoxCollider2D { Size = size, Center = new Vector2(0, size.Y / 2) };
         return Node(name, new MeshRenderer(mesh, Paint)).Lethal(reach, hitEffect);
     }
@@ -35,16 +36,21 @@ static class Spikes
 
     public static Shape Reddened(this Shape shape) => shape.Tinted(corner => Color.Unpacked(corner.Color) * Palette.Danger);
 
+    /// <summary>
+    /// Files of points across the bed, every other one set between the rows so that the bed looks thick with them, and none
+    /// nearer an end than the outer rows.
+    /// </summary>
     static Shape ModelBed(int rows)
     {
-        const int Files = 3;
+        const int Files = 4;
         const float Depth = ChunkDepth - 0.6f;
-        var point = Point(SpikePitch * 0.46f, SpikeHeight - PlateThickness).Reddened();
-        var points = from row in Enumerable.Range(0, rows)
-                     from file in Enumerable.Range(0, Files)
-                     let place = new Vector2(row - (rows - 1) / 2f, file - (Files - 1) / 2f)
+        var point = Point(SpikePitch * 0.3f, SpikeHeight - PlateThickness).Reddened();
+        var points = from file in Enumerable.Range(0, Files)
+                     let between = file % 2 == 1
+                     from row in Enumerable.Range(0, between ? rows - 1 : rows)
+                     let place = new Vector2(row - (rows - 1) / 2f + (between ? 0.5f : 0), file - (Files - 1) / 2f)
                      select point.Moved(place.X * SpikePitch, PlateThickness, place.Y * Depth / Files);
-        var plate = Shape.Box(rows * SpikePitch + 0.3f, 2 * PlateThickness, Depth, bevel: 0.12f).Facing(normal => normal.Y > -0.1f);
+        var plate = Shape.Box(rows * SpikePitch + 0.3f, 2 * PlateThickness, Depth, bevel: 0.08f).Facing(normal => normal.Y > -0.1f);
         return Shape.Of([plate.Tinted(Palette.DangerDark), .. points]);
     }
 }

@@ -108,6 +108,51 @@ public class ObstacleTests
         Assert.Equal(freezes ? ball.CylinderFreezeColor : ball.CylinderBaseColor, ball.Cylinder.Material.Color);
     }
 
+    /// <summary>
+    /// A ramp rises from the floor to a height at the near edge of a bed of five rows, and runs on across it at a slope.
+    /// Whether the bed's points show above the ramp's top is read from the bed's own mesh, as the player sees it, and must
+    /// tell whether the runner lives; also after a steep rise, when the runner tilts late over the bend.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 3, 0, false)]
+    [InlineData(0.6f, 3, 0, false)]
+    [InlineData(0.95f, 3, 0, true)]
+    [InlineData(1.1f, 3, 0, true)]
+    [InlineData(1.5f, 3, 0, true)]
+    [InlineData(0.35f, 3, 0.15f, false)]
+    [InlineData(0.85f, 3, 0.15f, true)]
+    [InlineData(0.1f, 3, 0.3f, false)]
+    [InlineData(0.8f, 3, 0.3f, true)]
+    [InlineData(0.8f, 1.5f, 0, false)]
+    [InlineData(0.95f, 1.5f, 0, true)]
+    public void A_ramp_over_spikes_carries_the_runner_exactly_when_their_points_are_hidden_under_it(
+        float height, float rise, float slope, bool lives)
+    {
+        using var game = Open();
+        var bed = game.Lay(Builder.LethalChunks[0]).Owner.InChildren<LethalObstacle>()!.Get<MeshRenderer>()!;
+        game.SetOff();
+        var knee = Spot with { X = bed.Bounds.Min.X, Y = Spot.Y + height };
+        var end = knee + new Vector3(8, 8 * slope, 0);
+
+        game.Draw(Spot with { X = knee.X - rise }, knee, release: false);
+        game.Draw(knee, end);
+        game.RunTo(30);
+
+        Assert.Equal((lives, lives), (!PointsShowAbove(knee, end), !game.Runner.IsDead));
+
+        bool PointsShowAbove(Vector3 from, Vector3 to)
+        {
+            const float Visible = 0.02f; // less is lost in the ice's rim
+            foreach (var vertex in bed.Mesh!.Vertices)
+            {
+                var point = bed.Transform.ToWorld(vertex.Position);
+                var top = from.Y + (to.Y - from.Y) * (point.X - from.X) / (to.X - from.X);
+                if (point.Y > top + Visible) return true;
+            }
+            return false;
+        }
+    }
+
     [Fact]
     public void Swinging_spikes_are_stopped_by_a_ramp_in_every_try()
     {
