@@ -69,6 +69,18 @@ public sealed class GDPRManager : Component
         PersistentData.Save();
     }
 
+    /// <summary>
+    /// The back key, for the window on top: each steps back the way its own buttons lead back, the choices to the
+    /// information that led to them, or out when opened from the settings. The welcome has nothing behind it.
+    /// </summary>
+    public void StepBack()
+    {
+        if (fourthWindow.ActiveInHierarchy) FixSettings();
+        else if (thirdWindow.ActiveInHierarchy && thirdWindowSave is { ActiveSelf: true }) ClickOnSave();
+        else if (thirdWindow.ActiveInHierarchy) Turn(thirdWindow, secondWindow);
+        else if (secondWindow.ActiveInHierarchy) ClickedBackSecondWindow();
+    }
+
     protected override void OnCreate()
     {
         if (!Instance.Exists()) Instance = this;
@@ -84,6 +96,12 @@ public sealed class GDPRManager : Component
         firstWindow.SetActive(!PersistentData.hasAccepted);
         if (PersistentData.hasAccepted) Scene.Load(GameSceneIndex);
         else LoadingSplashImage?.Owner.SetActive(false);
+    }
+
+    /// <summary>In the game scene, the interface hands the back key on to <see cref="StepBack"/> when these windows are on top.</summary>
+    protected override void OnUpdate()
+    {
+        if (!IdleUI.Instance.Exists() && IsGDPROpen && Input.KeyPressed(Key.Escape)) StepBack();
     }
 
     protected override void OnLateUpdate()
