@@ -98,12 +98,6 @@ public sealed class GDPRManager : Component
         else LoadingSplashImage?.Owner.SetActive(false);
     }
 
-    /// <summary>In the game scene, the interface hands the back key on to <see cref="StepBack"/> when these windows are on top.</summary>
-    protected override void OnUpdate()
-    {
-        if (!IdleUI.Instance.Exists() && IsGDPROpen && Input.KeyPressed(Key.Escape)) StepBack();
-    }
-
     protected override void OnLateUpdate()
     {
         Blocker.SetActive(IsGDPROpen);
