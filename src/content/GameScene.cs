@@ -28,7 +28,7 @@ public static class GameScene
         [
             .. ServiceObjects.All(), game, game.CleanRoot, rig, ground, LevelKit.Builder(ground, FinishArea.Build()),
             Worlds.Manager(), Worlds.Decor(), FinishArea.Booth(), Tutorial.Manager(ui.TutoPopUp), ui.Controller,
-            Template(new CubeSpinner()),
+            Template(new CubeSpinner()), PauseScreen.Build(),
         ];
     }
 }

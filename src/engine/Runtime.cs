@@ -50,8 +50,8 @@ public static class Runtime
     public static void Step(float seconds = 1f / 60)
     {
         FrameProbe.Current?.Enter("input");
-        Input.Read(Platform);
         FollowPause();
+        Input.Read(Platform);
         if (!IsPaused) Simulate(seconds);
         FrameProbe.Current?.Enter("drawing");
         NotificationService.Flush();

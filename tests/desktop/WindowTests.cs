@@ -64,6 +64,31 @@ public sealed class WindowTests : IDisposable
         Assert.False(File.Exists(SaveFile));
     }
 
+    [WindowFact]
+    public void A_window_that_loses_the_focus_dims_and_the_click_that_brings_it_back_starts_the_level()
+    {
+        var (terms, play) = WelcomeWindowAt(new Vector2(540, 960));
+        var (sky, corner) = (new Vector2(4, 260), new Vector2(60, 60));  // the white gear, then the orange of the level's number
+        Launch();
+        WaitForColor(play, Theme.Unavailable);
+        Click(terms);
+        WaitForColor(play, Palette.Accent);
+        Click(play, heldFor: 0.2f);
+        game.WaitForLine(Desktop.Program.ReadyLine);
+        game.WaitUntil("the start screen", () => ColorAt(corner) is var gear && gear.B > 0.9f && gear.G > 0.9f);
+
+        screen.Do($"windowfocus --sync {window}");
+        var blue = ColorAt(sky).B;
+        screen.Do($"windowfocus --sync {screen.Do("search --maxdepth 0 --name \"\"")}");
+        game.WaitUntil("the picture dimmed", () => ColorAt(sky).B < 0.7f * blue);
+
+        // At once, before the system has told the window of its focus.
+        screen.Do($"windowfocus --sync {window} mousemove 270 700 click 1");
+        game.WaitUntil("the level's number", () => ColorAt(corner) is var number && number.R > 0.8f && number.B < 0.5f);
+        Assert.True(ColorAt(sky).B > 0.9f * blue);
+        StopAndCheckLog();
+    }
+
     /// <summary>Where the terms switch is, and a spot on the play button beside its caption, in pixels from the top left.</summary>
     static (Vector2 Terms, Vector2 Play) WelcomeWindowAt(Vector2 size)
     {

@@ -88,6 +88,8 @@ sealed unsafe class GlWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         }
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        // The click that brings the window to the front is the player's first move, and must reach the game.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure(NoDisplay);
     }
 

@@ -7,7 +7,9 @@ namespace Torvelle.Desktop;
 /// <summary>Turns SDL's event queue into the engine's input. Events, not polled state: a click can begin and end within one frame.</summary>
 sealed class WindowInput
 {
-    readonly Queue<InputEvent> inputs = [];
+    /// <summary>What the game has yet to read, from <see cref="unread"/> on.</summary>
+    readonly List<InputEvent> inputs = [];
+    int unread;
     Vector2 pointer;
     bool lostFocus;
 
@@ -18,7 +20,18 @@ sealed class WindowInput
 
     public bool WantsToClose { get; private set; }
 
-    public bool TryRead(out InputEvent input) => inputs.TryDequeue(out input);
+    public bool TryRead(out InputEvent input)
+    {
+        if (unread < inputs.Count)
+        {
+            input = inputs[unread++];
+            return true;
+        }
+        inputs.Clear();
+        unread = 0;
+        input = default;
+        return false;
+    }
 
     public unsafe void Poll(PictureFrame frame)
     {
@@ -60,16 +73,16 @@ sealed class WindowInput
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var at = frame.ToPicture(next.button.x, next.button.y);
                 if (!next.button.down) Point(InputKind.PointerReleased, at);
-                else if (frame.Shows(at)) Point(InputKind.PointerPressed, at);
+                else if (frame.Shows(at)) Press(at);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                inputs.Enqueue(new InputEvent(InputKind.Scrolled, new Vector2(next.wheel.x, next.wheel.y)));
+                inputs.Add(new InputEvent(InputKind.Scrolled, new Vector2(next.wheel.x, next.wheel.y)));
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key:
-                inputs.Enqueue(new InputEvent(InputKind.KeyPressed, Key: key));
+                inputs.Add(new InputEvent(InputKind.KeyPressed, Key: key));
                 break;
             case SDL_EVENT_TEXT_INPUT:
-                inputs.Enqueue(new InputEvent(InputKind.Typed, Text: next.text.GetText() ?? ""));
+                inputs.Add(new InputEvent(InputKind.Typed, Text: next.text.GetText() ?? ""));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The button's release will go to another window.
@@ -83,5 +96,21 @@ sealed class WindowInput
         }
     }
 
-    void Point(InputKind kind, Vector2 at) => inputs.Enqueue(new InputEvent(kind, pointer = at));
+    /// <summary>
+    /// A press on the window means that the player is back, and so ends a pause for the focus at once: the system tells
+    /// of the focus some time after the press that gave it.
+    /// </summary>
+    void Press(Vector2 at)
+    {
+        lostFocus = false;
+        Point(InputKind.PointerPressed, at);
+    }
+
+    /// <summary>The game reads nothing during a pause, so moves would pile up: of a row of them, only the last counts.</summary>
+    void Point(InputKind kind, Vector2 at)
+    {
+        var input = new InputEvent(kind, pointer = at);
+        if (kind == InputKind.PointerMoved && unread < inputs.Count && inputs[^1].Kind == InputKind.PointerMoved) inputs[^1] = input;
+        else inputs.Add(input);
+    }
 }

@@ -26,12 +26,15 @@ public static class Input
 
     internal static void Reset() => (PointerPosition, PointerHeld) = (Vector2.Zero, false);
 
-    /// <summary>Reading stops at a press or release, so an instant click reaches the game in two frames, each at its own place.</summary>
+    /// <summary>
+    /// Reading stops at a press or release, so an instant click reaches the game in two frames, each at its own place.
+    /// During a pause nothing is read: what the player does waits for the resume, so that neither the release that ends
+    /// a stroke nor the press that brings the window back is lost.
+    /// </summary>
     internal static void Read(IPlatform platform)
     {
-        // A release during a pause is held over, or the game would never learn that the stroke has ended.
-        PointerReleased &= Runtime.IsPaused;
-        (PointerPressed, Scroll) = (false, Vector2.Zero);
+        if (Runtime.IsPaused) return;
+        (PointerPressed, PointerReleased, Scroll) = (false, false, Vector2.Zero);
         KeyEvents.Clear();
         while (platform.TryReadInput(out var input))
         {

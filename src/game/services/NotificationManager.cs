@@ -17,6 +17,9 @@ public sealed class NotificationManager : Component
 
     readonly Random _rnd = new();
 
+    /// <summary>Set while a refresh makes the schedule, which the log gets as one line rather than a line for each.</summary>
+    static ScheduleNote? _refreshNote;
+
     static NotificationManager() => Runtime.Stopped += () => TestMode = false;
 
     /// <summary>Everything has just been cancelled: schedule what should stand.</summary>
@@ -43,7 +46,8 @@ public sealed class NotificationManager : Component
         var color = $"#{BinaryPrimitives.ReverseEndianness(GameManagerBase.Instance.AndroidNotifsColor.Packed):X8}";
         TimeSpan? repeat = repeatEveryDay ? TimeSpan.FromDays(1) : null;
         NotificationService.Send(new Notification(title, pieces[^1], "icon_small", time, color, repeat), _androidNotifChannel.Id);
-        Log.Info($"Next notification scheduled will be fired at : {time} (UTC) with text : {pieces[^1]}");
+        if (_refreshNote is { } note) note.Add(time, repeatEveryDay);
+        else Log.Info($"Next notification scheduled will be fired at : {time} (UTC) with text : {pieces[^1]}");
     }
 
     [Command]
@@ -53,7 +57,16 @@ public sealed class NotificationManager : Component
     {
         if (TestMode) return;
         CleanOldNotifications();
-        OnRefreshPushNotification?.Invoke();
+        var note = _refreshNote = new ScheduleNote();
+        try
+        {
+            OnRefreshPushNotification?.Invoke();
+        }
+        finally
+        {
+            _refreshNote = null;
+        }
+        if (note.Count > 0) Log.Info(note);
     }
 
     /// <summary>Within the hour, or in today's waking hours.</summary>
@@ -84,4 +97,24 @@ public sealed class NotificationManager : Component
     protected override void OnPause(bool paused) => RefreshNotification();
 
     protected override void OnDestroy() => DebugConsole.Unregister(this);
+
+    /// <summary>What one refresh scheduled, in brief.</summary>
+    sealed class ScheduleNote
+    {
+        DateTime first = DateTime.MaxValue, last = DateTime.MinValue;
+        int daily;
+
+        public int Count { get; private set; }
+
+        public void Add(DateTime time, bool repeatEveryDay)
+        {
+            Count++;
+            if (repeatEveryDay) daily++;
+            if (time < first) first = time;
+            if (time > last) last = time;
+        }
+
+        public override string ToString() =>
+            $"Notifications scheduled: {Count}, to be fired from {first} to {last}, {daily} of them again every day";
+    }
 }

@@ -21,21 +21,24 @@ public class InputTests
         }
     }
 
-    [Fact]
-    public void A_release_during_a_pause_is_seen_on_resuming()
+    [Theory]
+    [InlineData(false)]  // the release that ends a stroke
+    [InlineData(true)]   // the press that brings the window back
+    public void What_the_player_does_during_a_pause_reaches_the_game_when_it_resumes(bool pressing)
     {
         using var engine = new TestEngine();
-        engine.PressPointer(Vector2.One);
+        if (!pressing) engine.PressPointer(Vector2.One);
         engine.Step();
 
         engine.IsPaused = true;
-        engine.ReleasePointer(Vector2.One);
+        if (pressing) engine.PressPointer(new Vector2(5));
+        else engine.ReleasePointer(new Vector2(5));
         engine.Step(3);
         engine.IsPaused = false;
         engine.Step();
 
-        Assert.True(Input.PointerReleased);
+        Assert.Equal((pressing, pressing, !pressing, 5f), Pointer);
         engine.Step();
-        Assert.False(Input.PointerReleased);
+        Assert.Equal((false, pressing, false), (Input.PointerPressed, Input.PointerHeld, Input.PointerReleased));
     }
 }

@@ -47,15 +47,18 @@ public class EndScreenTests
     [Theory]
     [InlineData("No thanks")]
     [InlineData("Get it")]
+    [InlineData("Escape")]  // declines as the link does, with no exit question over the offer
     public void A_skin_that_is_declined_or_has_no_video_stays_locked(string button)
     {
         using var game = WithFullGift();
         PelloraNexo.Instance.HasRewardedVideos = false;
         game.TapMiddle();
         game.Run(0.3f);
-        game.TapShown(button);
+        if (button == "Escape") game.GoBack();
+        else game.TapShown(button);
 
-        Assert.Equal((true, false), (game.Ui.StartScreen.ActiveSelf, game.Ui.UnlockEndLevelSkinPopUp.IsLive));
+        Assert.Equal((true, false, false),
+            (game.Ui.StartScreen.ActiveSelf, game.Ui.UnlockEndLevelSkinPopUp.IsLive, game.Ui.IsPopupOpened));
         Assert.False(ShopManager.Instance.IsSkinUnlock(game.Ui.UnlockEndLevelSkinPopUp.UnlockableSkin!));
     }
 

@@ -31,6 +31,40 @@ public class ScreenFlowTests
         Assert.Equal(seconds, Clock.UnscaledTime - start, 0.05f);
     }
 
+    [Fact]
+    public void A_pause_dims_the_picture_and_says_so_until_play_resumes()
+    {
+        using var game = TestGame.Playing(level: 1);
+        var corner = new Vector2(2);
+
+        game.IsPaused = true;
+        game.Step();
+        Assert.Equal((true, "Veil"), (game.Shows("Paused"), EventSystem.GraphicAt(corner)?.Owner.Name));
+        game.IsPaused = false;
+        game.Step();
+
+        Assert.False(game.Shows("Paused"));
+        Assert.NotEqual("Veil", EventSystem.GraphicAt(corner)?.Owner.Name);
+        Assert.Single(Scene.All<Label>(includeInactive: true), label => label.Text == "Paused");
+    }
+
+    [Fact]
+    public void The_click_that_brings_the_window_back_starts_the_level()
+    {
+        using var game = TestGame.AtStart(level: 1);
+        game.IsPaused = true;
+        game.Step();
+
+        // The window hears of its focus only after the press that gave it.
+        game.PressPointer(game.ScreenSize / 2);
+        game.Step(2);
+        game.IsPaused = false;
+        game.ReleasePointer(game.ScreenSize / 2);
+        game.Step(2);
+
+        Assert.True(game.Controller.IsLevelPlaying);
+    }
+
     [Theory]
     [InlineData("start", "Escape")]
     [InlineData("start", "Decline")]

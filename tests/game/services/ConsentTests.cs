@@ -18,6 +18,12 @@ public class ConsentTests
     [InlineData($"{Accept}, {ToChoices}, Analytics, Play, I understand", null, true, true, false)]
     [InlineData($"{ToChoices}, Analytics, Play, I understand", "Welcome", false, true, false)]
     [InlineData($"{Accept}, {ToChoices}, Analytics, Play, Fix settings, Analytics, Play", null, true, true, true)]
+    [InlineData("Escape", "Welcome", false, true, true)]
+    [InlineData("More information, Escape", "Welcome", false, true, true)]
+    [InlineData($"{ToChoices}, Escape", "Information", false, true, true)]
+    [InlineData($"{ToChoices}, Escape, Escape", "Welcome", false, true, true)]
+    [InlineData($"{Accept}, {ToChoices}, Analytics, Play, Escape", "Choices", false, true, true)]
+    [InlineData($"{Accept}, {ToChoices}, Analytics, Play, Escape, Analytics, Play", null, true, true, true)]
     public void A_new_players_taps_lead_to_a_window_or_into_the_game(string taps, string? window, bool accepted, bool ads, bool analytics)
     {
         using var game = new TestGame();
@@ -121,7 +127,9 @@ public class ConsentTests
     static void Answer(TestGame game, string taps)
     {
         game.Step();
-        foreach (var button in taps.Split(", ", StringSplitOptions.RemoveEmptyEntries)) game.TapShown(button);
+        foreach (var button in taps.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+            if (button == "Escape") game.GoBack();
+            else game.TapShown(button);
     }
 
     static IEnumerable<string> OpenWindows() => Scene.All<GDPRManager>()

@@ -29,6 +29,24 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void A_schedule_is_one_line_of_the_log_and_a_notification_sent_alone_is_one_of_its_own()
+    {
+        game.LeaveFor(TimeSpan.Zero);
+        NotificationManager.ScheduleNotification("Title|Body", Clock.Now);
+
+        var (first, last) = (Scheduled[0].FireTime, Scheduled[^2].FireTime);
+        var lines = game.Infos.Where(line => line.Contains("otification")).ToList();
+        Assert.Equal(3, lines.Count);
+        Assert.StartsWith("Notifications scheduled: 62, to be fired from ", lines[0]);
+        Assert.Equal(
+            [
+                $"Notifications scheduled: 62, to be fired from {first} to {last}, 2 of them again every day",
+                $"Next notification scheduled will be fired at : {Clock.Now} (UTC) with text : Body",
+            ],
+            lines[1..]);
+    }
+
+    [Fact]
     public void The_schedule_is_in_its_file_as_soon_as_the_game_is_paused_and_outlives_the_launch()
     {
         game.Controller.AndroidNotifsColor = Color.Hex("#123456");

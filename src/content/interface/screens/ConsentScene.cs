@@ -44,7 +44,11 @@ public static class ConsentScene
         play.Click = manager.ClickedPlayFirstWindow;
 
         var root = ScreenRoot(nameof(GDPRManager), SortOrder).With(manager, loading.Background, manager.Blocker);
-        return [store, root.With(Welcome(manager, play), Information(manager), Choices(manager), Warning(manager))];
+        return
+        [
+            store, root.With(Welcome(manager, play), Information(manager), Choices(manager), Warning(manager)),
+            Template(new ConsentBackKey { Manager = manager }), PauseScreen.Build(),
+        ];
     }
 
     static SceneObject Welcome(GDPRManager manager, Button play) => manager.firstWindow.With(

@@ -91,7 +91,7 @@ public partial class IdleUI : Component
     void GoBack()
     {
         if (PelloraNexo.Instance.Showing is not null) PelloraNexo.Instance.CloseAd();
-        else if (GDPRManager.Instance.Exists() && GDPRManager.Instance.IsGDPROpen) GDPRManager.Instance.ClickOnSave();
+        else if (GDPRManager.Instance.Exists() && GDPRManager.Instance.IsGDPROpen) GDPRManager.Instance.StepBack();
         else HandleBackButton();
     }
 

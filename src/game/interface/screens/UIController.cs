@@ -98,10 +98,13 @@ public sealed partial class UIController : IdleUI
         if (covered) StartTask(WaitForPopupToBeClosed());
     }
 
+    /// <summary>The skin offer is no pop-up, but it lies over the end screen: the key declines it, as its own link does.</summary>
     public override void HandleBackButton()
     {
         if (ShopManager.Instance.IsOpened) ShopManager.Instance.OnCloseButtonClicked();
-        else if (!Game.IsLevelPlaying) base.HandleBackButton();
+        else if (Game.IsLevelPlaying) return;
+        else if (!IsPopupOpened && UnlockEndLevelSkinPopUp.IsLive) RefuseToUnlockEndLevelSkin();
+        else base.HandleBackButton();
     }
 
     public void RefreshCurrency(int value) => CurrencyText.Text = $"{value}";

@@ -1,4 +1,4 @@
-/// <summary>The window that offers a rare skin. It is no <see cref="PopUp"/>, so the back key does not see it.</summary>
+/// <summary>The window that offers a rare skin. It is no <see cref="PopUp"/>: the interface answers the back key for it.</summary>
 public sealed class UnlockSkinPopUp : Component
 {
     public required Image SkinLogo;

@@ -69,6 +69,18 @@ public sealed class GDPRManager : Component
         PersistentData.Save();
     }
 
+    /// <summary>
+    /// The back key, for the window on top: each steps back the way its own buttons lead back, the choices to the
+    /// information that led to them, or out when opened from the settings. The welcome has nothing behind it.
+    /// </summary>
+    public void StepBack()
+    {
+        if (fourthWindow.ActiveInHierarchy) FixSettings();
+        else if (thirdWindow.ActiveInHierarchy && thirdWindowSave is { ActiveSelf: true }) ClickOnSave();
+        else if (thirdWindow.ActiveInHierarchy) Turn(thirdWindow, secondWindow);
+        else if (secondWindow.ActiveInHierarchy) ClickedBackSecondWindow();
+    }
+
     protected override void OnCreate()
     {
         if (!Instance.Exists()) Instance = this;
