@@ -22,10 +22,17 @@ sealed class ShortOnMenus : Component
     protected override void OnLateUpdate()
     {
         var shown = OnMenu() ? Math.Min(1, MenuUnits / (float)Math.Max(Stack.PlateformCapacity, 1)) : 1;
-        if (shown == Transform.LocalScale.Y || rise is { IsActive: true } && shown == 1) return;
-        rise?.Kill();
-        if (shown < 1) Transform.LocalScale = Transform.LocalScale with { Y = shown };
-        else rise = Transform.ScaleYTo(1, RiseSeconds).Unscaled().TiedTo(this);
+        if (shown < 1)
+        {
+            rise?.Kill();
+            Transform.LocalScale = Transform.LocalScale with { Y = shown };
+        }
+        else if (Transform.LocalScale.Y < 1)
+        {
+            if (rise is not { IsActive: true }) rise = Transform.ScaleYTo(1, RiseSeconds).Unscaled().TiedTo(this);
+        }
+        // Full height in play for good: the next menu has a runner of its own, which the level's build spawns.
+        else if (GameController.Instance.IsLevelPlaying) Enabled = false;
     }
 
     static bool OnMenu() =>

@@ -2,11 +2,14 @@ namespace Torvelle.Content;
 
 /// <summary>
 /// Lets a bar of the head-up display turn see-through while something that kills lies behind it, so that no danger
-/// passes unseen. The bar gives way rather than the camera, whose framing stays as it is, and so does everything in play.
+/// passes unseen. The bar gives way, not the camera: its framing, and with it everything in play, is left alone.
 /// </summary>
 sealed class SeeThroughOverDanger : Component
 {
-    const float SeeThroughAlpha = 0.3f, FadeSeconds = 0.15f;
+    const float SeeThroughAlpha = 0.3f;
+
+    /// <summary>Alpha per second of real time, so that the bar fades as quickly while drawing slows the game.</summary>
+    const float FadeSpeed = 5;
 
     /// <summary>In units around a killing shape: the pictures of spikes and balls reach beyond the shapes that kill.</summary>
     const float PictureMargin = 0.8f;
@@ -18,35 +21,28 @@ sealed class SeeThroughOverDanger : Component
 
     List<Graphic> pictures = [];
 
-    bool seeThrough;
-    Tween? fading;
+    /// <summary>What the bar covers on the screen, with its badges, while the bar itself lies at <see cref="boxFor"/>.</summary>
+    Rect box, boxFor;
 
     protected override void OnStart() => pictures = Owner.AllInChildren<Graphic>(includeInactive: true);
 
-    protected override void OnDisable()
-    {
-        fading?.Kill();
-        (seeThrough, Fade.Alpha) = (false, 1);
-    }
+    protected override void OnDisable() => Fade.Alpha = 1;
 
     protected override void OnLateUpdate()
     {
-        var hides = CameraRig.Instance is { } rig && rig.Exists() && HidesDanger(rig.Camera, ScreenBox());
-        if (hides == seeThrough) return;
-        seeThrough = hides;
-        fading?.Kill();
-        fading = Tween.Value(Fade.Alpha, hides ? SeeThroughAlpha : 1, FadeSeconds, alpha => Fade.Alpha = alpha).Unscaled().TiedTo(this);
+        if (RectTransform.ScreenRect is var bar && bar != boxFor) (box, boxFor) = (ScreenBox(), bar);
+        var hides = CameraRig.Instance is { } rig && rig.Exists() && HidesDanger(rig.Camera, box);
+        Fade.Alpha = FloatMath.MoveTowards(Fade.Alpha, hides ? SeeThroughAlpha : 1, FadeSpeed * Clock.UnscaledDelta);
     }
 
-    /// <summary>What the bar covers on the screen, with its badges.</summary>
+    /// <summary>The running figure on the progress bar moves, but inside the bar; only the badges reach beyond it.</summary>
     Rect ScreenBox()
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var picture in pictures)
         {
-            if (!picture.Owner.ActiveInHierarchy) continue;
-            var box = picture.RectTransform.ScreenRect;
-            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+            var rect = picture.RectTransform.ScreenRect;
+            (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
         }
         return new Rect(min, max - min);
     }
@@ -64,7 +60,8 @@ sealed class SeeThroughOverDanger : Component
     static bool AtLevelDepth(Camera camera, Rect box, out Vector2 min, out Vector2 max)
     {
         (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y)])
+        ReadOnlySpan<Vector2> corners = [box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y)];
+        foreach (var corner in corners)
         {
             if (camera.ScreenToRay(corner).Meet(LevelPlane) is not { } point) return false;
             (min, max) = (Vector2.Min(min, point.XY()), Vector2.Max(max, point.XY()));
@@ -75,11 +72,13 @@ sealed class SeeThroughOverDanger : Component
     /// <summary>The screen box of a killing shape and the margin of its picture, at the shape's own depth.</summary>
     static Rect OnScreen(Camera camera, Collider2D shape)
     {
-        var (low, high, z) = (shape.Outline.Min - new Vector2(PictureMargin), shape.Outline.Max + new Vector2(PictureMargin), shape.Transform.Position.Z);
+        var (low, high) = (shape.Outline.Min - new Vector2(PictureMargin), shape.Outline.Max + new Vector2(PictureMargin));
+        var depth = shape.Transform.Position.Z;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (Vector2[])[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+        ReadOnlySpan<Vector2> corners = [low, high, new(low.X, high.Y), new(high.X, low.Y)];
+        foreach (var corner in corners)
         {
-            var point = camera.WorldToScreen(corner.WithZ(z));
+            var point = camera.WorldToScreen(corner.WithZ(depth));
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
         return new Rect(min, max - min);
