@@ -28,10 +28,10 @@ static class IceColumn
         var ice = Node("Ice", crystal).At(y: Height / 2).Scaled(Width, CutBoxHeight, Width);
         var top = Node("MaxIceCubePos").At(y: Height);
         var root = Node("IceRoot", ice, top).Scaled(1, 0.1f, 1);
-        var mount = Node("IceMount", root).At(Gear.PailFloor + new Vector3(0, 0.24f, 0));
+        var stand = Node("IceStand", root).At(Gear.PailFloor + new Vector3(0, 0.24f, 0));
         var flash = Node("IceFlash", new MeshRenderer(FlashMesh, Flash)).Scaled(0.5f, 0.1f, 0.5f);
         var flashRoot = Node("IceFlashRoot", flash);
-        var stack = pack.With(mount, flashRoot).Add(new IceCube
+        var stack = pack.With(stand, flashRoot).Add(new IceCube
         {
             IceRoot = root.Transform,
             Ice = ice.Transform,
@@ -43,7 +43,7 @@ static class IceColumn
             AddIceFX = Effects.AddIce().Owner,
             BoostIceColor = Palette.Boost,
         });
-        mount.Add(new ShortOnMenus { Stack = stack });
+        stand.Add(new ShortOnMenus { Stack = stack });
         return stack;
     }
 

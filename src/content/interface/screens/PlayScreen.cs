@@ -21,15 +21,11 @@ sealed class PlayScreen
     public PlayScreen()
     {
         var boltBadge = InkedPlate(Color.White).Sized(88).Pinned(Anchor.Left, -14).With(PulseRing, Bolt);
-        BoostBar = SeeThroughOverDanger(Bar("BoostBar", 360, 52, BoostFill).With(boltBadge).Down(225, x: 24).Owner);
-        Header = UiNode("Header", SeeThroughOverDanger(ProgressBar().Down(120, x: 10).Owner), BoostBar).Docked(Anchor.Top, 300);
+        BoostBar = Bar("BoostBar", 360, 52, BoostFill).With(boltBadge).Down(225, x: 24).Owner;
+        var progress = ProgressBar().Down(120, x: 10).Owner;
+        Header = UiNode("Header", progress, BoostBar).Docked(Anchor.Top, 300);
+        Header.Add(new SeeThroughOverDanger { Bars = [progress.Add(new Faded()), BoostBar.Add(new Faded())] });
         Root = Layer("GameScreen", Header, NoMoreIce, TutorialText, TutorialHand).Inactive();
-    }
-
-    static SceneObject SeeThroughOverDanger(SceneObject bar)
-    {
-        bar.Add(new SeeThroughOverDanger { Fade = bar.Add(new Faded()) });
-        return bar;
     }
 
     static Image BarFill(Color color) => Plate(color).Named("Fill").Filling(FillMethod.Horizontal).Stretched(Rim);

@@ -1,14 +1,14 @@
 namespace Torvelle.Content;
 
 /// <summary>
-/// Lets a bar of the head-up display turn see-through while something that kills lies behind it, so that no danger
-/// passes unseen. The bar gives way, not the camera: its framing, and with it everything in play, is left alone.
+/// Lets each bar of the head-up display turn see-through while something that kills lies behind it, so that no danger
+/// passes unseen. The bars give way, not the camera: its framing, and with it everything in play, is left alone.
 /// </summary>
 sealed class SeeThroughOverDanger : Component
 {
     const float SeeThroughAlpha = 0.3f;
 
-    /// <summary>Alpha per second of real time, so that the bar fades as quickly while drawing slows the game.</summary>
+    /// <summary>Alpha per second of real time, so that a bar fades as quickly while drawing slows the game.</summary>
     const float FadeSpeed = 5;
 
     /// <summary>In units around a killing shape: the pictures of spikes and balls reach beyond the shapes that kill.</summary>
@@ -17,26 +17,39 @@ sealed class SeeThroughOverDanger : Component
     static readonly Plane LevelPlane = new(Vector3.UnitZ, 0);
     static readonly List<Collider2D> Near = [];
 
-    public required Faded Fade;
+    /// <summary>Each on the root of its bar.</summary>
+    public required Faded[] Bars;
 
-    List<Graphic> pictures = [];
+    List<Graphic>[] pictures = [];
 
-    /// <summary>What the bar covers on the screen, with its badges, while the bar itself lies at <see cref="boxFor"/>.</summary>
-    Rect box, boxFor;
+    /// <summary>What each bar covers on the screen, with its badges, while the bar itself lies at <see cref="boxesFor"/>.</summary>
+    Rect[] boxes = [], boxesFor = [];
 
-    protected override void OnStart() => pictures = Owner.AllInChildren<Graphic>(includeInactive: true);
+    bool[] hiding = [];
 
-    protected override void OnDisable() => Fade.Alpha = 1;
+    protected override void OnStart()
+    {
+        pictures = Array.ConvertAll(Bars, bar => bar.Owner.AllInChildren<Graphic>(includeInactive: true));
+        (boxes, boxesFor, hiding) = (new Rect[Bars.Length], new Rect[Bars.Length], new bool[Bars.Length]);
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var bar in Bars) bar.Alpha = 1;
+    }
 
     protected override void OnLateUpdate()
     {
-        if (RectTransform.ScreenRect is var bar && bar != boxFor) (box, boxFor) = (ScreenBox(), bar);
-        var hides = CameraRig.Instance is { } rig && rig.Exists() && HidesDanger(rig.Camera, box);
-        Fade.Alpha = FloatMath.MoveTowards(Fade.Alpha, hides ? SeeThroughAlpha : 1, FadeSpeed * Clock.UnscaledDelta);
+        for (var i = 0; i < Bars.Length; i++)
+            if (Bars[i].RectTransform.ScreenRect is var place && place != boxesFor[i]) (boxes[i], boxesFor[i]) = (ScreenBox(pictures[i]), place);
+        Array.Clear(hiding);
+        if (CameraRig.Instance is { } rig && rig.Exists()) FindHiding(rig.Camera);
+        for (var i = 0; i < Bars.Length; i++)
+            Bars[i].Alpha = FloatMath.MoveTowards(Bars[i].Alpha, hiding[i] ? SeeThroughAlpha : 1, FadeSpeed * Clock.UnscaledDelta);
     }
 
     /// <summary>The running figure on the progress bar moves, but inside the bar; only the badges reach beyond it.</summary>
-    Rect ScreenBox()
+    static Rect ScreenBox(List<Graphic> pictures)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var picture in pictures)
@@ -47,19 +60,26 @@ sealed class SeeThroughOverDanger : Component
         return new Rect(min, max - min);
     }
 
-    static bool HidesDanger(Camera camera, Rect box)
+    /// <summary>One query of the level behind all the bars, then each killing shape found against each bar.</summary>
+    void FindHiding(Camera camera)
     {
-        if (!AtLevelDepth(camera, box, out var min, out var max)) return false;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var box in boxes)
+        {
+            if (!AtLevelDepth(camera, box, ref min, ref max)) return;
+        }
         Physics2D.TriggersNear(min - new Vector2(PictureMargin), max + new Vector2(PictureMargin), Near);
         foreach (var trigger in Near)
-            if (trigger.Get<LethalObstacle>() is not null && Overlap(box, OnScreen(camera, trigger))) return true;
-        return false;
+        {
+            if (trigger.Get<LethalObstacle>() is null) continue;
+            var danger = OnScreen(camera, trigger);
+            for (var i = 0; i < boxes.Length; i++) hiding[i] |= Bars[i].Owner.ActiveInHierarchy && Overlap(boxes[i], danger);
+        }
     }
 
-    /// <summary>The box of the level's plane that lies behind a box of the screen.</summary>
-    static bool AtLevelDepth(Camera camera, Rect box, out Vector2 min, out Vector2 max)
+    /// <summary>Widens a box of the level's plane by what lies behind a box of the screen.</summary>
+    static bool AtLevelDepth(Camera camera, Rect box, ref Vector2 min, ref Vector2 max)
     {
-        (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         ReadOnlySpan<Vector2> corners = [box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y)];
         foreach (var corner in corners)
         {
