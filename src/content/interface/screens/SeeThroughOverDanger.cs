@@ -14,6 +14,9 @@ sealed class SeeThroughOverDanger : Component
     /// <summary>In units around a killing shape: the pictures of spikes and balls reach beyond the shapes that kill.</summary>
     const float PictureMargin = 0.8f;
 
+    /// <summary>The bars look behind them on one frame in so many; at 60 a second a danger waits no more than 50 ms to show.</summary>
+    const int LookEveryFrames = 3;
+
     static readonly Plane LevelPlane = new(Vector3.UnitZ, 0);
     static readonly List<Collider2D> Near = [];
 
@@ -40,12 +43,17 @@ sealed class SeeThroughOverDanger : Component
 
     protected override void OnLateUpdate()
     {
+        if (Clock.FrameCount % LookEveryFrames == 0) Look();
+        for (var i = 0; i < Bars.Length; i++)
+            Bars[i].Alpha = FloatMath.MoveTowards(Bars[i].Alpha, hiding[i] ? SeeThroughAlpha : 1, FadeSpeed * Clock.UnscaledDelta);
+    }
+
+    void Look()
+    {
         for (var i = 0; i < Bars.Length; i++)
             if (Bars[i].RectTransform.ScreenRect is var place && place != boxesFor[i]) (boxes[i], boxesFor[i]) = (ScreenBox(pictures[i]), place);
         Array.Clear(hiding);
         if (CameraRig.Instance is { } rig && rig.Exists()) FindHiding(rig.Camera);
-        for (var i = 0; i < Bars.Length; i++)
-            Bars[i].Alpha = FloatMath.MoveTowards(Bars[i].Alpha, hiding[i] ? SeeThroughAlpha : 1, FadeSpeed * Clock.UnscaledDelta);
     }
 
     /// <summary>The running figure on the progress bar moves, but inside the bar; only the badges reach beyond it.</summary>
