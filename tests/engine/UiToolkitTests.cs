@@ -83,6 +83,24 @@ public sealed class UiToolkitTests : IDisposable
         Assert.Equal(100 * 100 * amount, area, 0.5f);
     }
 
+    [Fact]
+    public void A_fade_reaches_everything_below_it_and_multiplies_with_the_fades_above()
+    {
+        var (outer, inner, sprite) = (new Faded { Alpha = 0.5f }, new Faded { Alpha = 0.5f }, new Sprite(new Texture(8, 8)));
+        Show(UiNode("Row",
+            UiNode("Faded", outer, new Image { Sprite = sprite, Color = Color.White.WithAlpha(0.8f) }).Sized(100)
+                .With(UiNode("Nested", inner, new Image { Sprite = sprite }).Sized(100)),
+            UiNode("Beside", new Image { Sprite = sprite }).Sized(100)));
+        var alphas = new List<float>();
+        (engine.Draws, engine.Painter) = (true, pass => alphas.AddRange(pass.Vertices.ToArray().Select(corner => Color.Unpacked(corner.Color).A)));
+        engine.Step();
+        Assert.Equal([0.4f, 0.25f, 1], alphas.Chunk(4).Select(quad => MathF.Round(quad[0], 2)));
+
+        (outer.Alpha, alphas) = (0, []);
+        engine.Step();
+        Assert.Equal([1f], alphas.Chunk(4).Select(quad => quad[0]));
+    }
+
     [Theory]
     [InlineData("Do you really want to leave so soon?", true, false)]
     [InlineData("Unbreakable_and_far_too_long", true, false)]

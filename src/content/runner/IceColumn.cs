@@ -27,10 +27,11 @@ static class IceColumn
         var crystal = Gear.Crystal(material).Scaled(1, Height / CutBoxHeight, 1);
         var ice = Node("Ice", crystal).At(y: Height / 2).Scaled(Width, CutBoxHeight, Width);
         var top = Node("MaxIceCubePos").At(y: Height);
-        var root = Node("IceRoot", ice, top).At(Gear.PailFloor + new Vector3(0, 0.24f, 0)).Scaled(1, 0.1f, 1);
+        var root = Node("IceRoot", ice, top).Scaled(1, 0.1f, 1);
+        var stand = Node("IceStand", root).At(Gear.PailFloor + new Vector3(0, 0.24f, 0));
         var flash = Node("IceFlash", new MeshRenderer(FlashMesh, Flash)).Scaled(0.5f, 0.1f, 0.5f);
         var flashRoot = Node("IceFlashRoot", flash);
-        return pack.With(root, flashRoot).Add(new IceCube
+        var stack = pack.With(stand, flashRoot).Add(new IceCube
         {
             IceRoot = root.Transform,
             Ice = ice.Transform,
@@ -42,6 +43,8 @@ static class IceColumn
             AddIceFX = Effects.AddIce().Owner,
             BoostIceColor = Palette.Boost,
         });
+        stand.Add(new ShortOnMenus { Stack = stack });
+        return stack;
     }
 
     static SceneObject Piece(Material ice) =>

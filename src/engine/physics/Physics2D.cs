@@ -45,6 +45,13 @@ public static class Physics2D
         else Overlap(Probe.SetBox(center, size), filter, results);
     }
 
+    /// <summary>The live triggers whose bounding boxes reach into a box, found by their boxes alone.</summary>
+    public static void TriggersNear(Vector2 min, Vector2 max, List<Collider2D> results)
+    {
+        results.Clear();
+        Collider2D.Triggers.AddThoseNear(min, max, results);
+    }
+
     /// <summary>Tells movers and triggers of the contacts that began and ended since the last frame.</summary>
     internal static void ReportContacts()
     {

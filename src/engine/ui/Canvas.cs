@@ -24,7 +24,7 @@ public sealed class Canvas : Component
         var pass = Graphics.Borrow();
         pass.BeginFlat(null, Screen.Size);
         if (Camera.Main is null) pass.Clear = Color.Black;
-        foreach (var canvas in Live) DrawTree(pass, canvas.Transform, clip: null);
+        foreach (var canvas in Live) DrawTree(pass, canvas.Transform, clip: null, alpha: 1);
         Graphics.Submit(pass);
     }
 
@@ -44,14 +44,18 @@ public sealed class Canvas : Component
 
     protected override void OnDisable() => Live.Remove(this);
 
-    static void DrawTree(DrawPass pass, Transform node, Rect? clip)
+    static void DrawTree(DrawPass pass, Transform node, Rect? clip, float alpha)
     {
+        // A fade reaches every graphic of its object, whichever comes first.
+        foreach (var component in node.Owner.Parts)
+            if (component is Faded { IsLive: true } fade) alpha *= fade.Alpha;
+        if (alpha <= 0) return;
         foreach (var component in node.Owner.Parts)
         {
-            if (component is Graphic { IsLive: true, Color.A: > 0 } graphic) graphic.Draw(new QuadPen(pass, node.LocalToWorld, clip));
+            if (component is Graphic { IsLive: true, Color.A: > 0 } graphic) graphic.Draw(new QuadPen(pass, node.LocalToWorld, clip), alpha);
             else if (component is ClipArea { IsLive: true } area) clip = area.Within(clip);
         }
         foreach (var child in node.Children)
-            if (child.Owner.ActiveSelf) DrawTree(pass, child, clip);
+            if (child.Owner.ActiveSelf) DrawTree(pass, child, clip, alpha);
     }
 }

@@ -8,12 +8,14 @@ public abstract class Graphic : Component, IColored
 
     public Color Color { get; set; } = Color.White;
 
-    internal void Draw(in QuadPen pen)
+    /// <param name="alpha">What the fades above it let through.</param>
+    internal void Draw(in QuadPen pen, float alpha)
     {
-        if (Color.A <= 0) return;
+        var color = Color with { A = Color.A * alpha };
+        if (color.A <= 0) return;
         if (Get<Shadow>() is { IsLive: true, Color.A: > 0 } shadow)
-            DrawShadow(pen.Shifted(shadow.Offset), shadow.Color with { A = shadow.Color.A * Color.A });
-        DrawIn(pen, Color);
+            DrawShadow(pen.Shifted(shadow.Offset), shadow.Color with { A = shadow.Color.A * color.A });
+        DrawIn(pen, color);
     }
 
     private protected abstract void DrawIn(in QuadPen pen, Color color);

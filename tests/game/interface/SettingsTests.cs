@@ -23,14 +23,24 @@ public class SettingsTests
         Assert.False(IsMuted);
     }
 
+    [Theory]
+    [InlineData(GenericSaveBase.DEFAULT_PANEL, "")]  // a player in no panel sees the version alone
+    [InlineData("B", "B")]
+    public void The_version_names_the_panel_that_the_player_is_in(string panel, string shown)
+    {
+        using var game = TestGame.AtStart(level: 1);
+        game.Controller.GetSave().ABTestPanel = panel;
+        game.TapShown("SettingsButton");
+        Assert.Equal($"v{Application.Version}{shown}", game.Ui.PopUpSettings.VersionInfo.Text);
+    }
+
     [Fact]
-    public void The_links_need_both_addresses_and_the_version_names_the_panel()
+    public void The_links_need_both_addresses()
     {
         using var game = TestGame.AtStart(level: 1);
         game.Controller.PrivacyURL = "https://localhost/privacy";
         game.TapShown("SettingsButton");
         Assert.False(game.Shows("Privacy policy"));
-        Assert.True(game.Shows($"v{Application.Version}{game.Controller.GetSave().ABTestPanel}"));
         game.TapShown("Close");
 
         game.Controller.TermsOfUseURL = "https://localhost/terms";

@@ -22,7 +22,9 @@ sealed class PlayScreen
     {
         var boltBadge = InkedPlate(Color.White).Sized(88).Pinned(Anchor.Left, -14).With(PulseRing, Bolt);
         BoostBar = Bar("BoostBar", 360, 52, BoostFill).With(boltBadge).Down(225, x: 24).Owner;
-        Header = UiNode("Header", ProgressBar().Down(120, x: 10), BoostBar).Docked(Anchor.Top, 300);
+        var progress = ProgressBar().Down(120, x: 10).Owner;
+        Header = UiNode("Header", progress, BoostBar).Docked(Anchor.Top, 300);
+        Header.Add(new SeeThroughOverDanger { Bars = [progress.Add(new Faded()), BoostBar.Add(new Faded())] });
         Root = Layer("GameScreen", Header, NoMoreIce, TutorialText, TutorialHand).Inactive();
     }
 

@@ -21,7 +21,7 @@ public sealed class PopUpSettings : PopUp
         Owner.SetActive(true);
         DisplayButtonsColors();
         Game.CheckSettingsValue();
-        VersionInfo.Text = $"v{Application.Version}{Game.GetSave().ABTestPanel}";
+        VersionInfo.Text = $"v{Application.Version}{PanelName(Game.GetSave().ABTestPanel)}";
         BottomText.SetActive(!string.IsNullOrEmpty(Game.PrivacyURL) && !string.IsNullOrEmpty(Game.TermsOfUseURL));
     }
 
@@ -60,6 +60,9 @@ public sealed class PopUpSettings : PopUp
         SoundButton.OnButtonClicked += OnSoundButtonClicked;
         HapticsButton.OnButtonClicked += OnHapticsButtonClicked;
     }
+
+    /// <summary>A player who is in no panel has a word for that in the save, which is not for the eye.</summary>
+    static string PanelName(string panel) => panel == GenericSaveBase.DEFAULT_PANEL ? "" : panel;
 
     void Flip(ref bool setting)
     {
