@@ -17,6 +17,7 @@ public sealed class RampSkinTests
             game.Controller.SetRampSkin(skin.Name);
             var ramp = Ramp.ReadyMade(new Ramp { EndPos = Vector3.UnitX });
             ramp.SpawnSprinkles();
+            game.Run(0.4f);
 
             Assert.Same(skin.Skin, ramp.Skin);
             Assert.NotEmpty(ramp.AllInChildren<RampSprinkle>(includeInactive: true));

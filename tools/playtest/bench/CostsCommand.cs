@@ -79,6 +79,9 @@ sealed class CostsCommand : PlaytestCommand
         const int MostKinds = 1024;
         const int SlowestPercent = 1;
 
+        /// <summary>The frames before the start window switches the far columns off.</summary>
+        const int FirstSecond = 58;
+
         readonly Dictionary<string, int> phases = [];
         readonly Dictionary<string, int> kinds = [];
         readonly Dictionary<object, int> slots = new(ReferenceEqualityComparer.Instance);
@@ -150,8 +153,8 @@ sealed class CostsCommand : PlaytestCommand
             if (slots.TryGetValue(key, out var slot)) return slot;
             var name = key switch
             {
-                ParticleSystem system => $"ParticleSystem of {system.Transform.Parent?.Owner.Name}/{system.Owner.Name}",
-                Entity entity => $"Tween of {entity.Transform.Parent?.Owner.Name}/{entity.Owner.Name}",
+                ParticleSystem system => $"ParticleSystem of {Kind(system.Transform.Parent?.Owner.Name)}/{system.Owner.Name}",
+                Entity entity => $"Tween of {Kind(entity.Transform.Parent?.Owner.Name)}/{Kind(entity.Owner.Name)}",
                 Type type when type == typeof(Tween) => "Tween of nothing",
                 Type type => type.Name,
                 _ => "?",
@@ -159,6 +162,9 @@ sealed class CostsCommand : PlaytestCommand
             if (!kinds.TryGetValue(name, out slot)) kinds[name] = slot = kinds.Count;
             return slots[key] = slot;
         }
+
+        /// <summary>Numbered objects, such as the segments and the columns, are one kind each.</summary>
+        static string? Kind(string? name) => name?.TrimEnd("0123456789".ToCharArray()).TrimEnd(' ', '_');
 
         void Close(long now)
         {
@@ -174,22 +180,29 @@ sealed class CostsCommand : PlaytestCommand
             measured = [.. measured.Where(frame => frame.Switches == 0)];
             count = measured.Length;
             var slowest = measured[(count * (100 - SlowestPercent) / 100)..];
-            report.Progress($"{count} frames; typical: the 40th to 60th percentiles, slowest: the top {SlowestPercent}% ({slowest.Length} frames)");
-            report.Progress($"{"all the logic",-50}{Mean(typical, f => f.Total),9:F1} µs{Mean(slowest, f => f.Total),9:F1} µs");
+            var firstSecond = measured.Where(frame => frame.InLevel is > 0 and < FirstSecond).ToArray();
+            report.Progress($"{count} frames; typical: the 40th to 60th percentiles, slowest: the top {SlowestPercent}% ({slowest.Length} frames), " +
+                            $"first second: frames 1 to {FirstSecond - 1} of a level, while every column is on ({firstSecond.Length} frames)");
+            report.Progress($"{"",-50}{"typical",12}{"slowest",12}{"first second",15}");
+            report.Progress($"{"all the logic",-50}{Mean(typical, f => f.Total),9:F1} µs{Mean(slowest, f => f.Total),9:F1} µs{Mean(firstSecond, f => f.Total),12:F1} µs");
 
-            report.Progress($"{"tweens advanced",-50}{typical.Average(f => f.Tweens),9:F0}   {slowest.Average(f => f.Tweens),9:F0}");
-            report.Progress($"{"callbacks",-50}{typical.Average(f => f.Callbacks),9:F0}   {slowest.Average(f => f.Callbacks),9:F0}");
+            report.Progress($"{"tweens advanced",-50}{typical.Average(f => f.Tweens),9:F0}   {slowest.Average(f => f.Tweens),9:F0}   {Mean(firstSecond, f => f.Tweens, ticks: false),12:F0}");
+            report.Progress($"{"callbacks",-50}{typical.Average(f => f.Callbacks),9:F0}   {slowest.Average(f => f.Callbacks),9:F0}   {Mean(firstSecond, f => f.Callbacks, ticks: false),12:F0}");
             report.Progress("phase");
             foreach (var (name, slot) in phases.Where(p => p.Key != "").OrderByDescending(p => Mean(slowest, f => f.Phases[p.Value])))
-                report.Progress($"  {name,-48}{Mean(typical, f => f.Phases[slot]),9:F1} µs{Mean(slowest, f => f.Phases[slot]),9:F1} µs");
+                report.Progress($"  {name,-48}{Mean(typical, f => f.Phases[slot]),9:F1} µs{Mean(slowest, f => f.Phases[slot]),9:F1} µs{Mean(firstSecond, f => f.Phases[slot]),12:F1} µs");
 
-            report.Progress("kind of component (calls a frame, typical and slowest)");
+            report.Progress("kind of component (calls a frame, typical, slowest and first second)");
             foreach (var (kind, slot) in kinds.Where(k => k.Value < MostKinds)
-                         .OrderByDescending(k => Mean(slowest, f => f.Kinds[k.Value]) + Mean(typical, f => f.Kinds[k.Value])))
+                         .OrderByDescending(k => Mean(slowest, f => f.Kinds[k.Value]) + Mean(typical, f => f.Kinds[k.Value]) + Mean(firstSecond, f => f.Kinds[k.Value])))
             {
-                report.Progress($"  {kind,-48}{Mean(typical, f => f.Kinds[slot]),9:F1} µs{Mean(slowest, f => f.Kinds[slot]),9:F1} µs" +
-                                $"{Mean(typical, f => f.Calls[slot], ticks: false),8:F0}{Mean(slowest, f => f.Calls[slot], ticks: false),8:F0}");
+                report.Progress($"  {kind,-48}{Mean(typical, f => f.Kinds[slot]),9:F1} µs{Mean(slowest, f => f.Kinds[slot]),9:F1} µs{Mean(firstSecond, f => f.Kinds[slot]),12:F1} µs" +
+                                $"{Mean(typical, f => f.Calls[slot], ticks: false),8:F0}{Mean(slowest, f => f.Calls[slot], ticks: false),8:F0}{Mean(firstSecond, f => f.Calls[slot], ticks: false),8:F0}");
             }
+
+            report.Progress("what the slowest frames are: frames of the first second, frames that spawn something, the others");
+            report.Progress($"  {slowest.Count(f => f.InLevel is > 0 and < FirstSecond)}, {slowest.Count(f => f.InLevel >= FirstSecond && f.Made > 0)}, " +
+                            $"{slowest.Count(f => f.InLevel == 0 || (f.InLevel >= FirstSecond && f.Made == 0))}");
 
             report.Progress("the slowest frames: frame of the level, µs, things made, collections, the costliest kinds");
             foreach (var frame in slowest.Reverse())
@@ -218,8 +231,8 @@ sealed class CostsCommand : PlaytestCommand
 
         static double Micro(long ticks) => ticks * 1e6 / Stopwatch.Frequency;
 
-        static double Mean(Frame[] group, Func<Frame, long> ticks) => group.Average(frame => Micro(ticks(frame)));
+        static double Mean(Frame[] group, Func<Frame, long> ticks) => group.Length == 0 ? 0 : group.Average(frame => Micro(ticks(frame)));
 
-        static double Mean(Frame[] group, Func<Frame, int> amount, bool ticks) => group.Average(frame => (double)amount(frame));
+        static double Mean(Frame[] group, Func<Frame, int> amount, bool ticks) => group.Length == 0 ? 0 : group.Average(frame => (double)amount(frame));
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class Ramp
     /// <summary>A segment of the ending's looping, whose upper half the runner rides upside down.</summary>
     public bool InLooping;
 
-    readonly List<RampSprinkle> _sprinkles = [];
+    /// <summary>The pieces placed on the segment and not yet dropped, whether they have shown or still wait to.</summary>
+    readonly List<Sprinkle> _sprinkles = [];
 
     public void SpawnSprinkles()
     {
@@ -40,7 +41,7 @@ public sealed partial class Ramp
         var runnerX = Game.playerReference.Transform.Position.X;
         for (var i = 0; i < _sprinkles.Count; i++)
         {
-            var x = _sprinkles[i].Transform.Position.X;
+            var x = _sprinkles[i].X;
             if (x <= runnerX - radius || x >= runnerX) continue;
             _sprinkles[i].Drop();
             _sprinkles.RemoveAt(i--);
@@ -55,18 +56,47 @@ public sealed partial class Ramp
         return FloatMath.FloorToInt(Rng.Game.Range(inMiddle ? 0 : 3, 5 * flatness));
     }
 
-    /// <summary>Places pieces at one spot or, with none given, anywhere along the segment.</summary>
+    /// <summary>
+    /// Places pieces at one spot or, with none given, anywhere along the segment. A piece is unseen until it shows, so it is
+    /// copied only then: the pieces of a finished stroke, dozens at its ends, are made over the frames that follow it.
+    /// </summary>
     void Scatter(float count, Vector3? spot, float fromZ, float toZ)
     {
         for (var placed = 0; placed < count; placed++)
         {
-            var piece = Skin.SprinklePrefabs.RandomItem()!.Copy().Inactive();
+            var template = Skin.SprinklePrefabs.RandomItem()!;
             var position = spot ?? Vector3.Lerp(StartPos, EndPos, Rng.Game.Value());
             position += new Vector3(0, IsGoingBackward ? 0 : -SprinkleDrop * ThicknessScale, Rng.Game.Range(fromZ, toZ));
-            this.With(piece);
-            piece.Transform.Position = position + piece.SpawnOffset;
-            Tween.Delay(Rng.Game.Value() * LongestShowDelay, piece.Show).Unscaled(false).TiedTo(piece);
-            _sprinkles.Add(piece);
+            var sprinkle = new Sprinkle(this, template, position + template.SpawnOffset);
+            sprinkle.Wait = Tween.Delay(Rng.Game.Value() * LongestShowDelay, sprinkle.Show).Unscaled(false).TiedTo(this);
+            _sprinkles.Add(sprinkle);
+        }
+    }
+
+    /// <summary>
+    /// One piece of the decoration: where it goes, in the segment's space as its ends are, and the piece itself once it
+    /// has shown. A segment that is moved as a whole, as the shop's is, takes its pieces along.
+    /// </summary>
+    sealed class Sprinkle(Ramp ramp, RampSprinkle template, Vector3 place)
+    {
+        public Tween? Wait;
+        RampSprinkle? _piece;
+
+        public float X => _piece?.Transform.Position.X ?? place.X;
+
+        public void Show()
+        {
+            _piece = template.Copy().Inactive();
+            ramp.With(_piece);
+            _piece.Transform.LocalPosition = place;
+            _piece.Show();
+        }
+
+        /// <summary>A piece that has not shown yet is never seen.</summary>
+        public void Drop()
+        {
+            if (_piece is null) Wait?.Kill();
+            else _piece.Drop();
         }
     }
 

@@ -18,9 +18,10 @@ public sealed class RampSprinkleTests : IDisposable
     {
         skin.SprinklesAmount = amount;
 
-        var seen = Enumerable.Range(0, 200).Select(_ => Pieces(Completed(default, new Vector3(x, y, 0), inMiddle)).Count);
+        var ramps = Enumerable.Range(0, 200).Select(_ => Completed(default, new Vector3(x, y, 0), inMiddle)).ToList();
+        game.Run(AllShown);
 
-        Assert.Equal(counts, seen.Distinct().Order());
+        Assert.Equal(counts, ramps.Select(ramp => Pieces(ramp).Count).Distinct().Order());
     }
 
     [Theory]
@@ -30,15 +31,18 @@ public sealed class RampSprinkleTests : IDisposable
     {
         (skin.SprinkleBack, skin.SprinkleEdges) = (true, true);
 
-        var places = Pieces(Completed(new Vector3(0, 50, 0), new Vector3(run, 50, 0))).ConvertAll(piece => piece.Transform.Position);
+        var ramp = Completed(new Vector3(0, 50, 0), new Vector3(run, 50, 0));
+        game.Run(AllShown);
+        var places = Pieces(ramp).ConvertAll(piece => piece.Transform.Position);
 
         var perRow = places.Count / 8;
+        var rows = places.FindAll(place => place.X != 0 && place.X != run);
         Assert.InRange(perRow, 3, 4);
         Assert.All(places, place => Assert.Equal(height, place.Y, tolerance: 0.001f));
         Assert.Equal(3 * perRow, places.Count(place => place.X == 0));
         Assert.Equal(3 * perRow, places.Count(place => place.X == run));
-        Assert.All(places[^(2 * perRow)..^perRow], place => Assert.InRange(place.Z, -2.5f, -2.3f));
-        Assert.All(places[^perRow..], place => Assert.InRange(place.Z, 2.3f, 2.5f));
+        Assert.Equal(perRow, rows.Count(place => place.Z is >= -2.5f and <= -2.3f));
+        Assert.Equal(perRow, rows.Count(place => place.Z is >= 2.3f and <= 2.5f));
     }
 
     [Theory]
@@ -67,14 +71,15 @@ public sealed class RampSprinkleTests : IDisposable
         skin.SprinklePrefabs = [Template(grass ? new RampGrass() : new RampSprinkle())];
         skin.SprinklesAmount = 2;
         var ramp = Completed(default, Vector3.UnitX);
-        var pieces = Pieces(ramp);
-        float[] offsets = [-3, -2.5f, -0.1f, 0, 2, -8];
-        for (var i = 0; i < pieces.Count; i++) pieces[i].Transform.Position = game.Ahead(offsets[i % offsets.Length]);
-        Assert.DoesNotContain(pieces, piece => piece.Owner.ActiveSelf);
+        Assert.Empty(Pieces(ramp));
 
         game.Run(2);
+        var pieces = Pieces(ramp);
+        Assert.NotEmpty(pieces);
         Assert.All(pieces, piece => Assert.True(piece.Owner.ActiveSelf));
         Assert.All(pieces, piece => Assert.InRange(piece.Transform.LocalScale.Y, grass ? 1 : 0.1f, grass ? 1 : 0.4f));
+        float[] offsets = [-3, -2.5f, -0.1f, 0, 2, -8];
+        for (var i = 0; i < pieces.Count; i++) pieces[i].Transform.Position = game.Ahead(offsets[i % offsets.Length]);
         ramp.RefreshSprinkles(radius: 3);
         game.Run(1.3f);
         Assert.Equal(game.Ahead(0).Y - (grass ? 0 : 30), pieces[1].Transform.Position.Y, tolerance: 0.01f);
@@ -89,9 +94,13 @@ public sealed class RampSprinkleTests : IDisposable
         var ramp = Completed(game.Ahead(-2), game.Ahead(-1));
 
         ramp.RefreshSprinkles(radius: 3);
+        game.Run(AllShown);
 
         Assert.Empty(Pieces(ramp));
     }
+
+    /// <summary>The longest wait of a piece before it shows, and a little more.</summary>
+    const float AllShown = 0.4f;
 
     static List<RampSprinkle> Pieces(Ramp ramp) => ramp.AllInChildren<RampSprinkle>(includeInactive: true);
 
